@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Quorvane.Dev;
 
 var commands = new RootCommand("Tools for the developers of Night Rounds. ./dev media makes the sounds and clips.")
 {
+    new CheckCommand(),
 };
 return commands.Parse(args).Invoke();

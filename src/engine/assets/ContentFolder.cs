@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// The game's content files and what has been loaded from them. Paths use forward slashes and cannot leave the
+/// folder. With several roots, the first that has a file wins. Any thread and any number of runs may share one.
+/// </summary>
+public sealed class ContentFolder(params string[] roots)
+{
+    private readonly ConcurrentDictionary<(Type, string), object> loaded = [];
+
+    /// <summary>The game's own content folder.</summary>
+    public string Root => roots[^1];
+
+    /// <summary>Finds the content beside the program or, in a checkout, in a folder above it.</summary>
+    public static ContentFolder Locate()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            var root = Path.Combine(folder.FullName, "content");
+            if (File.Exists(Path.Combine(root, Project.FileName)))
+                return new(root);
+        }
+
+        throw new DirectoryNotFoundException("The game's content folder was not found beside the program.");
+    }
+
+    public bool Has(string path) => Search(path) != null;
+
+    public string FullPath(string path) =>
+        Search(path) ?? throw new FileNotFoundException($"There is no file {path}.", path);
+
+    public Stream Open(string path) => File.OpenRead(FullPath(path));
+
+    public string Text(string path) => File.ReadAllText(FullPath(path));
+
+    public ContentNode Yaml(string path) => Load<ContentNode>(path);
+
+    /// <summary>The paths of all files with an ending under a folder, in order.</summary>
+    public IEnumerable<string> Files(string folder, string ending = "") =>
+        roots.Where(root => Directory.Exists(Path.Combine(root, folder)))
+            .SelectMany(root => Directory
+                .EnumerateFiles(Path.Combine(root, folder), "*" + ending, SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/')))
+            .Distinct()
+            .Order(StringComparer.Ordinal);
+
+    public T Load<T>(string path) where T : class, IAsset<T> =>
+        (T)loaded.GetOrAdd((typeof(T), path), static (key, content) => T.Load(content, key.Item2), this);
+
+    private string? Search(string path)
+    {
+        if (Path.IsPathRooted(path) || path.Split('/', '\\').Contains(".."))
+            return null;
+        return roots.Select(root => Path.Combine(root, path)).FirstOrDefault(File.Exists);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Quorvane.Engine;
+
+/// <summary>An object described in content/templates, from which any number can be made.</summary>
+public sealed class Template : IAsset<Template>
+{
+    private readonly ContentNode file;
+
+    private Template(ContentNode file) => this.file = file;
+
+    /// <summary>Makes one, under a parent or as a root. It is set up first; its hooks have run when this returns.</summary>
+    public SceneObject Create(SceneObject? parent = null, Action<SceneObject>? setUp = null)
+    {
+        var stage = Runtime.Current.Stage;
+        var made = new SceneBuilder(stage.Roots).BuildTemplate(file, parent);
+        setUp?.Invoke(made);
+        stage.Enter([made]);
+        return made;
+    }
+
+    public T Create<T>(SceneObject? parent = null) where T : class => Create(parent).Require<T>();
+
+    /// <summary>Builds one only to be looked at: no hook runs, and references into a scene are left empty.</summary>
+    public SceneObject Inspect() => new SceneBuilder(null).BuildTemplate(file, null);
+
+    static Template IAsset<Template>.Load(ContentFolder content, string path) =>
+        new(content.Yaml($"templates/{path}.yaml"));
+}

@@ -1,0 +1,23 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quorvane.Engine;
+
+/// <summary>Reads and writes the files that hold one JSON object.</summary>
+internal static class JsonFile
+{
+    private static readonly UTF8Encoding strictUtf8 = new(false, throwOnInvalidBytes: true);
+
+    public static JsonObject Parse(byte[] bytes) =>
+        JsonNode.Parse(strictUtf8.GetString(bytes).TrimStart('\uFEFF'), null, new() { AllowDuplicateProperties = false })
+            as JsonObject ?? throw new JsonException("It does not hold a JSON object.");
+
+    public static byte[] ToBytes(JsonObject values)
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(bytes, new() { Indented = true }))
+            values.WriteTo(writer);
+        return bytes.ToArray();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Quorvane.Harness;
+
+/// <summary>An empty folder that is deleted afterwards.</summary>
+public sealed class TemporaryFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("night-rounds-").FullName;
+
+    /// <summary>The full path of a file inside.</summary>
+    public string this[string name] => System.IO.Path.Combine(Path, name);
+
+    public void Write(string name, string text)
+    {
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(this[name])!);
+        File.WriteAllText(this[name], text);
+    }
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
