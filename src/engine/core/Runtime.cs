@@ -22,6 +22,9 @@ public sealed class Runtime : IDisposable
     public RunOptions Options { get; }
     public Devices Devices { get; } = new();
 
+    /// <summary>The host's speakers. With none the game runs the same, in silence.</summary>
+    public ISoundOutput? SoundOutput { get; set; }
+
     /// <summary>The size of the picture in pixels.</summary>
     public Vector2 ScreenSize { get; set; }
 

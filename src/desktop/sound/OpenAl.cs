@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+
+namespace NightRounds;
+
+/// <summary>The few calls that queue samples on the OpenAL library which MonoGame brings along.</summary>
+internal static class OpenAl
+{
+    public const int SourceState = 0x1010;
+    public const int Playing = 0x1012;
+    public const int BuffersQueued = 0x1015;
+    public const int BuffersProcessed = 0x1016;
+    public const int Stereo16 = 0x1103;
+
+    private const string Library = "openal";
+
+    [DllImport(Library, EntryPoint = "alcOpenDevice")]
+    public static extern nint OpenDevice(nint name);
+
+    [DllImport(Library, EntryPoint = "alcCloseDevice")]
+    public static extern byte CloseDevice(nint device);
+
+    [DllImport(Library, EntryPoint = "alcCreateContext")]
+    public static extern nint CreateContext(nint device, nint attributes);
+
+    [DllImport(Library, EntryPoint = "alcMakeContextCurrent")]
+    public static extern byte MakeContextCurrent(nint context);
+
+    [DllImport(Library, EntryPoint = "alcDestroyContext")]
+    public static extern void DestroyContext(nint context);
+
+    [DllImport(Library, EntryPoint = "alGenSources")]
+    public static extern void CreateSources(int count, out uint source);
+
+    [DllImport(Library, EntryPoint = "alGetSourcei")]
+    public static extern void GetSource(uint source, int property, out int value);
+
+    [DllImport(Library, EntryPoint = "alSourcePlay")]
+    public static extern void Play(uint source);
+
+    [DllImport(Library, EntryPoint = "alGenBuffers")]
+    public static extern void CreateBuffers(int count, out uint buffer);
+
+    [DllImport(Library, EntryPoint = "alBufferData")]
+    public static extern void FillBuffer(uint buffer, int format, short[] samples, int bytes, int rate);
+
+    [DllImport(Library, EntryPoint = "alSourceQueueBuffers")]
+    public static extern void Queue(uint source, int count, in uint buffer);
+
+    [DllImport(Library, EntryPoint = "alSourceUnqueueBuffers")]
+    public static extern void Unqueue(uint source, int count, out uint buffer);
+}
