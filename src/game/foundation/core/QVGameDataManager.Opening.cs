@@ -1,0 +1,77 @@
+namespace QuorvaneNetwork;
+
+// How the game scene gets from Init to Play.
+public partial class QVGameDataManager
+{
+    private const float SettleSeconds = 0.1f;
+    private const float TransitionSeconds = 1;
+
+    private bool isInit;
+    private Sequence? opening;
+
+    /// <summary>Set while the game scene opens; panels refuse to open meanwhile.</summary>
+    public bool IsIntroBlockTouch { get; set; } = true;
+
+    public bool IsTutorial { get; set; }
+
+    protected override void OnFrame()
+    {
+        if (!isInit)
+            return;
+
+        OnStart();
+        if (game.Alive() is null)
+        {
+            Log.Error("Fail find Game");
+            PrevState = eGameState.None;
+        }
+        else
+        {
+            opening = StartSequence(Opening());
+            PrevState = eGameState.Init;
+        }
+
+        isInit = false;
+    }
+
+    private IEnumerator<Wait> Opening()
+    {
+        if (GameDataSlot != eGameDataSlot.None)
+            return LoadCO();
+        return App.Settings["room"] is { Length: > 0 } room ? VisitCO(room) : IntroCO();
+    }
+
+    private IEnumerator<Wait> IntroCO()
+    {
+        RestartPlayTime(0);
+        yield return Wait.Seconds(SettleSeconds);
+        QVObjectManager.Instance.InitData();
+        yield return Wait.Seconds(SettleSeconds);
+        QVProductionEvent.EventStart(0);
+        IsTutorial = true;
+        yield return Wait.Seconds(TransitionSeconds);
+        game.Alive()?.ChangeState(eGameState.Play);
+        IsIntroBlockTouch = false;
+    }
+
+    private IEnumerator<Wait> LoadCO()
+    {
+        yield return Wait.Seconds(SettleSeconds);
+        yield return Wait.Seconds(SettleSeconds);
+        IsIntroBlockTouch = false;
+        IsTutorial = false;
+        yield return Wait.Seconds(TransitionSeconds);
+        game.Alive()?.ChangeState(eGameState.Play);
+    }
+
+    /// <summary>A new game without its story, in the room that a developer named.</summary>
+    private IEnumerator<Wait> VisitCO(string room)
+    {
+        RestartPlayTime(0);
+        yield return Wait.Seconds(SettleSeconds);
+        QVObjectManager.Instance.InitData();
+        IsIntroBlockTouch = false;
+        IsTutorial = false;
+        game.Alive()?.ChangeState(eGameState.Play);
+    }
+}

@@ -1,0 +1,48 @@
+namespace QuorvaneNetwork;
+
+// The save slots and the play time that they record.
+public partial class QVGameDataManager
+{
+    public enum eGameDataSlot { None, Slot1, Slot2, Slot3, Slot4, Slot5, Slot6, Slot7, Slot8, Slot9, Slot10 }
+
+    private readonly PlayStopwatch watch = new();
+
+    /// <summary>The slot that the game scene loads when it opens; None begins a new game.</summary>
+    public eGameDataSlot GameDataSlot { get; set; }
+
+    /// <summary>Milliseconds played up to the last save or load.</summary>
+    public long GameTotalPlayTime { get; set; }
+
+    /// <summary>Milliseconds played since the last save or load.</summary>
+    public long GetCurPlayTime() => watch.Milliseconds;
+
+    public long StopAndGetSpanTime()
+    {
+        watch.Stop();
+        return watch.Milliseconds;
+    }
+
+    public void PlayStopWatch() => watch.Start();
+
+    public void RePlayStopWatch() => watch.Restart();
+
+    /// <summary>Counts play time on from a total, dropping whatever was spent elsewhere meanwhile.</summary>
+    public void RestartPlayTime(long total)
+    {
+        GameTotalPlayTime = total;
+        RePlayStopWatch();
+    }
+
+    public bool isExistData(int slot) => SaveSlots.Has(slot);
+
+    public void ResetPlayerSaveData() => SaveSlots.DeleteAll();
+
+    public void ResetPlayerPrefsAndSaveData()
+    {
+        string[] keys =
+            [PreferenceKeys.TutorialClear, "account_token", "account_no", "account_nick", PreferenceKeys.UserNo];
+        foreach (var key in keys)
+            Preferences.Delete(key);
+        ResetPlayerSaveData();
+    }
+}

@@ -1,0 +1,7 @@
+namespace QuorvaneNetwork;
+
+public partial class QVHighlightUIManager
+{
+    /// <summary>The shape of the glow round a highlighted control.</summary>
+    public enum GlowType { glowCircle, glowRect }
+}
