@@ -1,0 +1,33 @@
+namespace Quorvane.Harness;
+
+/// <summary>A disk that is full for one write, flush or rename.</summary>
+public sealed class FailingDisk : Disk
+{
+    /// <summary>How many steps succeed before one fails; none fails while this is negative.</summary>
+    public int StepsLeft { get; set; } = -1;
+
+    public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+    {
+        base.Write(file, bytes[..(bytes.Length / 2)]);
+        Count();
+        base.Write(file, bytes[(bytes.Length / 2)..]);
+    }
+
+    public override void Flush(FileStream file)
+    {
+        Count();
+        base.Flush(file);
+    }
+
+    public override void Rename(string from, string to, string backup)
+    {
+        Count();
+        base.Rename(from, to, backup);
+    }
+
+    private void Count()
+    {
+        if (StepsLeft-- == 0)
+            throw new IOException("No space left on device.");
+    }
+}
