@@ -15,6 +15,9 @@ public sealed class Project : IAsset<Project>
     /// <summary>The layers by their index. An object is on the first unless it names another.</summary>
     public List<string> Layers { get; init; } = [];
 
+    /// <summary>For a layer, the layers that it neither stops at nor triggers. Each pair holds both ways.</summary>
+    public Dictionary<string, string[]> LayersApart { get; init; } = [];
+
     public Dictionary<string, AxisKeys> Axes { get; init; } = [];
     public Dictionary<string, Key[]> Buttons { get; init; } = [];
 

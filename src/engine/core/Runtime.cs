@@ -48,6 +48,7 @@ public sealed class Runtime : IDisposable
         if (Time.Delta > 0)
         {
             Stage.Run(Hook.PhysicsStep);
+            PhysicsWorld.Current.Step();
             Stage.Sequences.Resume(SequencePhase.PhysicsStep);
         }
 

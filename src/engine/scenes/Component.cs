@@ -59,7 +59,7 @@ public abstract partial class Component : IDestroyable
 
     protected virtual void OnLateFrame() { }
 
-    /// <summary>Runs at once when the object, or one above it, is moved, turned or scaled.</summary>
+    /// <summary>Runs at once when the object, or one above it, is moved, turned, scaled or changes layer.</summary>
     protected virtual void OnMoved() { }
 
     protected virtual void OnDisable() { }

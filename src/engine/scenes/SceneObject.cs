@@ -32,7 +32,11 @@ public sealed partial class SceneObject : IDestroyable
     }
 
     /// <summary>An index into the project's layers; see <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Where content placed it.</summary>
     public Place Origin { get; }
