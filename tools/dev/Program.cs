@@ -4,5 +4,6 @@ using Quorvane.Dev;
 var commands = new RootCommand("Tools for the developers of Night Rounds. ./dev media makes the sounds and clips.")
 {
     new CheckCommand(),
+    new LookCommand(),
 };
 return commands.Parse(args).Invoke();

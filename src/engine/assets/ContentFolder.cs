@@ -49,6 +49,10 @@ public sealed class ContentFolder(params string[] roots)
     public T Load<T>(string path) where T : class, IAsset<T> =>
         (T)loaded.GetOrAdd((typeof(T), path), static (key, content) => T.Load(content, key.Item2), this);
 
+    internal int LoadedCount => loaded.Count;
+
+    internal IEnumerable<T> Loaded<T>() => loaded.Values.OfType<T>();
+
     private string? Search(string path)
     {
         if (Path.IsPathRooted(path) || path.Split('/', '\\').Contains(".."))

@@ -22,6 +22,11 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Moved(Vector2 offset) => this with { X = X + offset.X, Y = Y + offset.Y };
 
+    /// <summary>The upright box around this one once it is moved, turned and scaled.</summary>
+    public Rect Under(in Matrix3x2 matrix) => Around(
+        Vector2.Transform(Centre, matrix),
+        Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height));
+
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     /// <summary>What the two have in common; it has no area when they lie apart.</summary>

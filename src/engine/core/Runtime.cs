@@ -40,6 +40,7 @@ public sealed class Runtime : IDisposable
     public void Step(Action? draw = null)
     {
         Time.Advance();
+        DebugLines.Clear();
         Devices.BeginFrame();
         Background.Deliver();
 

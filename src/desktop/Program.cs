@@ -1,0 +1,12 @@
+using NightRounds;
+
+var command = PlayOptions.NewCommand();
+command.SetAction(parsed => Launch.Run(new PlayOptions(parsed)));
+
+var line = command.Parse(args);
+return line switch
+{
+    { Errors: [] } => line.Invoke(),
+    { UnmatchedTokens: [var unknown, ..] } => Launch.Refuse($"There is no option {unknown}: --help lists them all."),
+    _ => Launch.Refuse(line.Errors[0].Message.ReplaceLineEndings("").Replace('\t', ' ')),
+};

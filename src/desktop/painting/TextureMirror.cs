@@ -1,0 +1,50 @@
+using Microsoft.Xna.Framework.Graphics;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+using Texture = Quorvane.Engine.Texture;
+
+namespace NightRounds;
+
+/// <summary>Keeps a copy of each engine texture on the graphics card for as long as it is being drawn.</summary>
+internal sealed class TextureMirror(GraphicsDevice device) : IDisposable
+{
+    private const int FramesKeptUnused = 600;
+
+    private readonly Dictionary<Texture, (Texture2D Copy, long LastUsed)> copies = [];
+    private long frame;
+
+    public Texture2D CopyOf(Texture texture)
+    {
+        if (!copies.TryGetValue(texture, out var entry))
+        {
+            entry.Copy = new Texture2D(device, texture.Width, texture.Height);
+            texture.Changed();
+        }
+        copies[texture] = (entry.Copy, frame);
+
+        if (texture.TakeChangedRows() is (var top, > 0 and var rows))
+        {
+            var stride = texture.Width * Texture.BytesPerPixel;
+            entry.Copy.SetData(0, new Rectangle(0, top, texture.Width, rows), texture.Pixels, top * stride, rows * stride);
+        }
+        return entry.Copy;
+    }
+
+    public void EndFrame()
+    {
+        frame++;
+        foreach (var (texture, (copy, lastUsed)) in copies)
+        {
+            if (!texture.IsDisposed && frame - lastUsed < FramesKeptUnused)
+                continue;
+            copy.Dispose();
+            copies.Remove(texture);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (copy, _) in copies.Values)
+            copy.Dispose();
+        copies.Clear();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Quorvane.Engine;
+
+/// <summary>Packs small pictures into a few large textures, so that most of a frame is drawn in one batch.</summary>
+public sealed class Atlas
+{
+    private const int PageSize = 1024;
+
+    private readonly List<Texture> textures = [];
+    private readonly List<Shelf> shelves = [];
+    private Texture? page;
+    private int pageUsed;
+    private Patch? white;
+
+    /// <summary>Changes when the atlas is emptied: patches of an earlier generation must be added again.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>Plain white, for fills and lines.</summary>
+    public Patch White => white ??= Add(1, 1, [255, 255, 255, 255]);
+
+    /// <summary>Adds premultiplied RGBA pixels, top row first.</summary>
+    public Patch Add(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        if (width > PageSize / 2 || height > PageSize / 2)
+            return AddAlone(new Texture(width, height), pixels);
+
+        var shelf = ShelfFor(width + 2, height + 2);
+        var (x, y) = (shelf.Used + 1, shelf.Top + 1);
+        shelf.Used += width + 2;
+        WriteWithRim(shelf.Page, x, y, width, height, pixels);
+        return new Patch(shelf.Page, new Vector2(x, y) / PageSize, new Vector2(x + width, y + height) / PageSize);
+    }
+
+    /// <summary>Adds a picture that is repeated over an area, which needs a texture of its own.</summary>
+    public Patch AddTile(int width, int height, ReadOnlySpan<byte> pixels) =>
+        AddAlone(new Texture(width, height, repeats: true), pixels);
+
+    public void Clear()
+    {
+        textures.ForEach(texture => texture.Dispose());
+        textures.Clear();
+        shelves.Clear();
+        page = null;
+        white = null;
+        Generation++;
+    }
+
+    private Patch AddAlone(Texture texture, ReadOnlySpan<byte> pixels)
+    {
+        pixels[..texture.Pixels.Length].CopyTo(texture.Pixels);
+        textures.Add(texture);
+        return texture.Whole;
+    }
+
+    private Shelf ShelfFor(int width, int height)
+    {
+        foreach (var shelf in shelves)
+        {
+            if (shelf.Height >= height && shelf.Height <= height * 3 / 2 + 8 && shelf.Used + width <= PageSize)
+                return shelf;
+        }
+
+        height = (height + 7) & ~7;
+        if (page is null || pageUsed + height > PageSize)
+        {
+            textures.Add(page = new Texture(PageSize, PageSize));
+            pageUsed = 0;
+        }
+        shelves.Add(new Shelf(page, pageUsed, height));
+        pageUsed += height;
+        return shelves[^1];
+    }
+
+    // The outermost pixels are repeated once, so that filtering never reads a neighbour or fades a stretched edge.
+    private static void WriteWithRim(Texture to, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        const int Pixel = Texture.BytesPerPixel;
+        if (width == 0 || height == 0)
+            return;
+        for (var row = -1; row <= height; row++)
+        {
+            var line = pixels.Slice(Math.Clamp(row, 0, height - 1) * width * Pixel, width * Pixel);
+            to.Write(x - 1, y + row, 1, 1, line[..Pixel]);
+            to.Write(x, y + row, width, 1, line);
+            to.Write(x + width, y + row, 1, 1, line[^Pixel..]);
+        }
+    }
+
+    private sealed record Shelf(Texture Page, int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}

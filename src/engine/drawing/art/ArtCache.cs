@@ -1,0 +1,99 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Keeps the sprites in the atlas at the window's scale. Those that are loaded but not yet seen are rasterised
+/// ahead on another thread, so that entering a room costs no frame.
+/// </summary>
+public sealed class ArtCache
+{
+    private const int JobsAtOnce = 8;
+
+    // Paintings and the like are too big to keep in memory on the chance that they are shown.
+    private const float LargestAreaAhead = 600 * 600;
+
+    private readonly Dictionary<RasterJob, Raster> rasters = [];
+    private readonly HashSet<Sprite> noticed = [];
+    private readonly Queue<RasterJob> waiting = [];
+    private Task<(RasterJob Job, byte[]? Pixels)[]>? ahead;
+    private int assetsSeen;
+    private float density;
+
+    public Atlas Atlas { get; } = new();
+
+    /// <summary>Whether every loaded sprite has been prepared.</summary>
+    public bool IsWarm => ahead is null && waiting.Count == 0 && assetsSeen == Assets.Folder.LoadedCount;
+
+    internal Raster Get(Sprite sprite, float scale, bool repeats = false)
+    {
+        var job = new RasterJob(sprite, scale, repeats);
+        if (!rasters.TryGetValue(job, out var raster))
+            rasters[job] = raster = job.Store(job.Run(), Atlas);
+        return raster;
+    }
+
+    /// <summary>Starts afresh, for a window of another size.</summary>
+    internal void Reset(float newDensity)
+    {
+        density = newDensity;
+        rasters.Clear();
+        Atlas.Clear();
+        ahead = null;
+        assetsSeen = 0;
+        noticed.Clear();
+        waiting.Clear();
+    }
+
+    /// <summary>Takes in what the other thread has finished and hands it more.</summary>
+    internal void WorkAhead()
+    {
+        if (ahead is { IsCompleted: false })
+            return;
+        foreach (var (job, pixels) in ahead?.Result ?? [])
+        {
+            if (pixels is not null && !rasters.ContainsKey(job))
+                rasters[job] = job.Store(pixels, Atlas);
+        }
+        ahead = null;
+
+        if (assetsSeen != Assets.Folder.LoadedCount)
+            NoticeNewSprites(Assets.Folder);
+        if (waiting.Count > 0)
+            StartJobs();
+    }
+
+    private void NoticeNewSprites(ContentFolder content)
+    {
+        assetsSeen = content.LoadedCount;
+        foreach (var tile in content.Loaded<PlanStyle>().SelectMany(style => style.Tiles).Where(noticed.Add))
+            waiting.Enqueue(new RasterJob(tile, density, Repeats: true));
+        var held = content.Loaded<IHoldsSprites>().SelectMany(asset => asset.Sprites);
+        foreach (var sprite in content.Loaded<Sprite>().Concat(held).Where(noticed.Add))
+            waiting.Enqueue(new RasterJob(sprite, density, Repeats: false));
+    }
+
+    private void StartJobs()
+    {
+        var jobs = new List<RasterJob>();
+        while (jobs.Count < JobsAtOnce && waiting.TryDequeue(out var job))
+        {
+            if (!rasters.ContainsKey(job))
+                jobs.Add(job);
+        }
+        ahead = Task.Run(() => jobs.Select(job => (job, Prepare(job))).ToArray());
+    }
+
+    private static byte[]? Prepare(RasterJob job)
+    {
+        try
+        {
+            if (job.Sprite.Size.X * job.Sprite.Size.Y <= LargestAreaAhead)
+                return job.Run();
+            job.Sprite.Rasterise(1, 1, Vector2.One);
+        }
+        catch (Exception)
+        {
+            // A broken picture fails again when it is drawn, and is reported there with the object that shows it.
+        }
+        return null;
+    }
+}

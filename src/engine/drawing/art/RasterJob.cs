@@ -1,0 +1,31 @@
+namespace Quorvane.Engine;
+
+/// <summary>The rasterising of one sprite at one scale, which any thread may do.</summary>
+internal readonly record struct RasterJob(Sprite Sprite, float Scale, bool Repeats)
+{
+    private const float LargestSide = 4096;
+
+    private float FittingScale => Math.Min(Scale, LargestSide / Math.Max(Sprite.Size.X, Sprite.Size.Y));
+
+    private (int Width, int Height) Pixels => (WholePixels(Sprite.Size.X), WholePixels(Sprite.Size.Y));
+
+    /// <summary>A tile is stretched to its whole pixels, or a seam would show where it repeats.</summary>
+    public byte[] Run()
+    {
+        var (width, height) = Pixels;
+        var scale = Repeats ? new Vector2(width, height) / Sprite.Size : new Vector2(FittingScale);
+        return Sprite.Rasterise(width, height, scale);
+    }
+
+    public Raster Store(byte[] pixels, Atlas atlas)
+    {
+        var (width, height) = Pixels;
+        if (Repeats)
+            return new Raster(atlas.AddTile(width, height, pixels), Sprite.Bounds, Scale);
+        var size = new Vector2(width, height) / FittingScale;
+        var area = new Rect(Sprite.Bounds.Min.X, Sprite.Bounds.Max.Y - size.Y, size.X, size.Y);
+        return new Raster(atlas.Add(width, height, pixels), area, FittingScale);
+    }
+
+    private int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length * FittingScale - 0.01f));
+}

@@ -1,0 +1,105 @@
+namespace Quorvane.Engine;
+
+/// <summary>Moves the camera on its object after its targets, keeps it within their room, and shakes it.</summary>
+public sealed class CameraRig : Component
+{
+    private Camera? camera;
+    private FloorPlan? room;
+    private bool placed;
+    private ShakePreset? shake;
+    private float shakeElapsed;
+
+    public List<CameraTarget> Targets { get; set; } = [];
+
+    /// <summary>When the scene lists no targets, the rig starts on the object with this tag.</summary>
+    public string? FollowTag { get; set; }
+
+    public Vector2 FollowOffset { get; set; } = new(0, 1);
+
+    /// <summary>Seconds in which about two thirds of the distance is made up; 0 follows rigidly.</summary>
+    public float HorizontalSmoothness { get; set; } = 0.15f;
+
+    public float VerticalSmoothness { get; set; } = 0.15f;
+
+    /// <summary>How far beyond a room's walls the picture may reach, so that the HUD covers none of the floor.</summary>
+    public Vector2 RoomMargin { get; set; } = new(0, 0.8f);
+
+    public List<ShakePreset> ShakePresets { get; set; } = [new()];
+    public bool IsShaking => shake is not null;
+
+    public void AddTarget(SceneObject target, Vector2? influence = null, float transitionTime = 0, Vector2 offset = default) =>
+        Targets.Add(new CameraTarget
+        {
+            Object = target,
+            Influence = influence ?? Vector2.One,
+            TransitionTime = transitionTime,
+            Offset = offset,
+        });
+
+    public void RemoveAllTargets() => Targets.Clear();
+
+    public void Shake(int preset) => (shake, shakeElapsed) = (ShakePresets.ElementAtOrDefault(preset), 0);
+
+    /// <summary>Makes the next move a cut.</summary>
+    public void Cut() => placed = false;
+
+    protected override void OnCreate() => camera = Object.Get<Camera>();
+
+    protected override void OnFirstFrame()
+    {
+        if (Targets.Count == 0 && FollowTag is not null && Find.Tagged(FollowTag) is { } target)
+            AddTarget(target, offset: FollowOffset);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (camera is null)
+            return;
+        if (Focus() is { } focus)
+            Follow(focus, camera.Extent);
+
+        shakeElapsed += Time.RealDelta;
+        if (shakeElapsed >= shake?.Seconds)
+            shake = null;
+        camera.Jolt = shake?.At(shakeElapsed) ?? Vector2.Zero;
+    }
+
+    private Vector2? Focus()
+    {
+        Vector2 sum = default, weights = default;
+        foreach (var target in Targets)
+        {
+            if (!target.Object.Alive())
+                continue;
+            target.Age += Time.Delta;
+            sum += (target.Object.Position + target.Offset) * target.Weight;
+            weights += target.Weight;
+        }
+        if (weights == Vector2.Zero)
+            return null;
+        var here = Object.Position;
+        return new Vector2(weights.X > 0 ? sum.X / weights.X : here.X, weights.Y > 0 ? sum.Y / weights.Y : here.Y);
+    }
+
+    private void Follow(Vector2 focus, Vector2 extent)
+    {
+        var nearest = FloorPlan.Nearest(focus);
+        var goal = nearest is null ? focus : Confine(focus, nearest.Outline, extent / 2 - RoomMargin);
+
+        // Rooms lie far apart: gliding from one to the next would cross the void between them.
+        var share = placed && nearest == room
+            ? new Vector2(ShareOfFrame(HorizontalSmoothness), ShareOfFrame(VerticalSmoothness))
+            : Vector2.One;
+        Object.Position += (goal - Object.Position) * share;
+        (room, placed) = (nearest, true);
+    }
+
+    /// <summary>A room that is smaller than the picture sits in its middle.</summary>
+    private static Vector2 Confine(Vector2 point, Rect area, Vector2 reach)
+    {
+        var play = Vector2.Max(area.Size / 2 - reach, Vector2.Zero);
+        return Vector2.Clamp(point, area.Centre - play, area.Centre + play);
+    }
+
+    private static float ShareOfFrame(float smoothness) => smoothness > 0 ? 1 - MathF.Exp(-Time.Delta / smoothness) : 1;
+}
