@@ -145,7 +145,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         }
     }
 
-    private void Compose() => frame = Drawing.Compose((int)runtime.ScreenSize.X, (int)runtime.ScreenSize.Y);
+    private void Compose() => frame = Drawing.Compose(runtime.ScreenSize);
 
     private void Type(char character)
     {

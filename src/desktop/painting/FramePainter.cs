@@ -70,7 +70,7 @@ public sealed class FramePainter(GraphicsDevice device) : IPainter, IDisposable
     {
         device.SetRenderTarget(surface);
         device.ScissorRectangle = device.Viewport.Bounds;
-        device.Clear(ClearOptions.Target, new Vector4(background.R, background.G, background.B, 1), 0, 0);
+        device.Clear(new Microsoft.Xna.Framework.Color(background.R, background.G, background.B));
         effect.CurrentTechnique.Passes[0].Apply();
     }
 

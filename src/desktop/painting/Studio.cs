@@ -33,7 +33,7 @@ public sealed class Studio : IDisposable
     /// <summary>Draws the running game as the window does each frame.</summary>
     public void Show()
     {
-        Painter.Paint(Compose());
+        Painter.Paint(Compose(Camera.UsualSize));
         Device.Present();
     }
 
@@ -41,7 +41,7 @@ public sealed class Studio : IDisposable
     public Texture Shoot()
     {
         var picture = new Texture((int)Screen.Size.X, (int)Screen.Size.Y);
-        Painter.Paint(Compose(), picture);
+        Painter.Paint(Compose(Camera.Current?.Size ?? Camera.UsualSize), picture);
         return picture;
     }
 
@@ -57,9 +57,9 @@ public sealed class Studio : IDisposable
         host.Dispose();
     }
 
-    private Frame Compose()
+    private Frame Compose(float unitsHigh)
     {
         Drawing.Painter = Painter;
-        return Drawing.Compose((int)Screen.Size.X, (int)Screen.Size.Y);
+        return Drawing.Compose(Screen.Size, unitsHigh);
     }
 }

@@ -3,8 +3,7 @@ namespace Quorvane.Engine;
 /// <summary>Culls and sorts the enabled renderers and lets each add itself to its pass of the frame.</summary>
 internal sealed class Composer
 {
-    private const float LightMapHeight = 240;
-    private const float ReferenceHeight = 720;
+    private const float LightMapPixelsPerUnit = 24;
 
     private readonly List<SortedRenderer> visible = [];
     private readonly Frame windowFrame;
@@ -26,12 +25,12 @@ internal sealed class Composer
     public LightShapes Shapes { get; } = new();
     public IPainter? Painter { get; set; }
 
-    public Frame ComposeWindow(Vector2 size)
+    public Frame ComposeWindow(Vector2 size, float density)
     {
-        if (size != windowSize)
+        if (size != windowSize || density != worldDensity)
         {
             windowSize = size;
-            worldDensity = size.Y / ReferenceHeight;
+            worldDensity = density;
             Art.Reset(worldDensity);
         }
         Art.WorkAhead();
@@ -48,7 +47,7 @@ internal sealed class Composer
 
     private Frame Compose(Camera? camera, Vector2 size, bool withScreen)
     {
-        var lightSize = Vector2.Round(size * Math.Min(1, LightMapHeight / size.Y));
+        var lightSize = Vector2.Round(size * Math.Min(1, (camera?.Size ?? 1) * LightMapPixelsPerUnit / size.Y));
         frame.World.Begin(size);
         frame.Lights.Begin(lightSize);
         frame.Overlay.Begin(size);

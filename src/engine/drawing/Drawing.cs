@@ -17,5 +17,7 @@ public static class Drawing
     internal static Composer Composer => composer.Value;
 
     /// <summary>The picture for a window of that many pixels. It holds until the next call.</summary>
-    public static Frame Compose(int width, int height) => Composer.ComposeWindow(new Vector2(width, height));
+    /// <param name="unitsHigh">The view for which the art is sharpest. Every change rasterises all of it again.</param>
+    public static Frame Compose(Vector2 size, float unitsHigh = Camera.UsualSize) =>
+        Composer.ComposeWindow(size, size.Y / (unitsHigh * Sprite.PixelsPerUnit));
 }

@@ -4,6 +4,7 @@ namespace Quorvane.Engine;
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
+    public const float UsualSize = 10;
 
     /// <summary>The colour of what lies outside every room.</summary>
     public static readonly Color Night = new(0.055f, 0.078f, 0.125f, 1);
@@ -15,7 +16,7 @@ public sealed class Camera : Component
     public static Camera? Current => Drawing.Composer.Cameras is [.., var last] ? last : null;
 
     /// <summary>Units from the bottom of the picture to its top.</summary>
-    public float Size { get; set; } = 10;
+    public float Size { get; set; } = UsualSize;
 
     public Color Background { get; set; } = Night;
 

@@ -69,10 +69,10 @@ public sealed class CameraRig : Component
         Vector2 sum = default, weights = default;
         foreach (var target in Targets)
         {
-            if (!target.Object.Alive())
+            if (target.Object.Alive() is not { } followed)
                 continue;
             target.Age += Time.Delta;
-            sum += (target.Object.Position + target.Offset) * target.Weight;
+            sum += (followed.Position + target.Offset) * target.Weight;
             weights += target.Weight;
         }
         if (weights == Vector2.Zero)

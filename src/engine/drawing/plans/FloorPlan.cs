@@ -6,6 +6,9 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class FloorPlan : Renderer
 {
+    private const string WallsName = "Walls";
+    private const string WallLayer = "Wall";
+
     private PlanGrid? grid;
     private PlanLayout? layout;
 
@@ -68,6 +71,16 @@ public sealed class FloorPlan : Renderer
     {
         if (Style is not null)
             new PlanPainter(list, Origin).Paint(Layout, Style);
+    }
+
+    protected override void OnCreate()
+    {
+        // A copy of a room brings its walls along.
+        if (Object.Child(WallsName) is not null)
+            return;
+        var walls = new SceneObject(WallsName, Object) { Layer = Layers.Index(WallLayer) };
+        foreach (var box in Grid.Merge((x, y) => !Grid.IsFloor(x, y)))
+            walls.Add<BoxCollider>(wall => (wall.Size, wall.Offset) = (box.Size, box.Centre + Origin - Object.Position));
     }
 
     protected override void OnEnable()

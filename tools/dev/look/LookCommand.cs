@@ -43,7 +43,8 @@ internal sealed class LookCommand : Command
     {
         using var studio = new Studio();
         using var run = new TestRun(Setup(parsed));
-        Preferences.Set(PreferenceKeys.Language, (int)parsed.GetValue(language));
+        Preferences.SetInt(PreferenceKeys.Language, (int)parsed.GetValue(language));
+        Preferences.SetFloat(PreferenceKeys.Volume, 1);
 
         if (parsed.GetValue(scene) is { } name)
             Play(run, name, parsed);
