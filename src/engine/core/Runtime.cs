@@ -56,6 +56,7 @@ public sealed class Runtime : IDisposable
         Stage.Run(Hook.Frame);
         Stage.Sequences.Resume(SequencePhase.Frame);
 
+        Tween.AdvanceAll();
         Stage.Run(Hook.Animate);
 
         Stage.Run(Hook.LateFrame);
