@@ -47,6 +47,7 @@ public partial class QVGameDataManager
         yield return Wait.Seconds(SettleSeconds);
         QVObjectManager.Instance.InitData();
         yield return Wait.Seconds(SettleSeconds);
+        FindCameraAndFxEnter();
         QVProductionEvent.EventStart(0);
         IsTutorial = true;
         yield return Wait.Seconds(TransitionSeconds);
@@ -60,6 +61,7 @@ public partial class QVGameDataManager
         yield return Wait.Seconds(SettleSeconds);
         IsIntroBlockTouch = false;
         IsTutorial = false;
+        FindCameraAndFxEnter();
         yield return Wait.Seconds(TransitionSeconds);
         game.Alive()?.ChangeState(eGameState.Play);
     }
@@ -69,9 +71,26 @@ public partial class QVGameDataManager
     {
         RestartPlayTime(0);
         yield return Wait.Seconds(SettleSeconds);
+        RoomManager.Instance.startRoomName = room;
         QVObjectManager.Instance.InitData();
+        BringPlayerTo(room);
         IsIntroBlockTouch = false;
         IsTutorial = false;
         game.Alive()?.ChangeState(eGameState.Play);
     }
+
+    /// <summary>Puts the player just inside the room's first doorway, or else in the middle of its plan.</summary>
+    private static void BringPlayerTo(string roomName)
+    {
+        if (RoomManager.Instance.GetRoomData(roomName)?.Object is not { } room)
+        {
+            Log.Error($"There is no room '{roomName}'.");
+            return;
+        }
+
+        Find.Tagged(Tags.Player)?.Position =
+            room.GetInChildren<QVTeleporter>()?.ExitPoint ?? room.Get<FloorPlan>()?.Area.Centre ?? room.Position;
+    }
+
+    private static void FindCameraAndFxEnter() => Find.Tagged(Tags.UICamera)?.Get<CameraTransition>()?.Enter();
 }

@@ -41,9 +41,24 @@ public class QVObjectBase : Component, IQVObject
         return true;
     }
 
-    public virtual bool InteractionCheck() => UtilitiesAllow();
+    /// <summary>Asks every utility, even after one has refused, so that each can say why.</summary>
+    public virtual bool InteractionCheck()
+    {
+        var allowed = true;
+        foreach (var utility in Utilities)
+            allowed &= utility.OnInteractionCheck();
+        return allowed;
+    }
 
-    public virtual bool OnEnter() => Enter();
+    public virtual bool OnEnter()
+    {
+        if (!OnEnterCheck())
+            return false;
+
+        ReportToQuests(QVQuestConditionType.Enter);
+        Utilities.ForEach(utility => utility.OnEnter());
+        return true;
+    }
 
     public virtual bool OnEnterCheck() =>
         QVGameDataManager.Instance.GetCurGameState() is eGameState.Play or eGameState.Puzzle or eGameState.Tutorial;
@@ -71,26 +86,6 @@ public class QVObjectBase : Component, IQVObject
         Init();
         EnterConnect();
         InteractionConnect();
-    }
-
-    /// <summary>Asks every utility, even after one has refused, so that each can say why.</summary>
-    protected bool UtilitiesAllow()
-    {
-        var allowed = true;
-        foreach (var utility in Utilities)
-            allowed &= utility.OnInteractionCheck();
-        return allowed;
-    }
-
-    /// <summary>The enter flow, without what a subclass adds to it.</summary>
-    protected bool Enter()
-    {
-        if (!OnEnterCheck())
-            return false;
-
-        ReportToQuests(QVQuestConditionType.Enter);
-        Utilities.ForEach(utility => utility.OnEnter());
-        return true;
     }
 
     protected void ReportToQuests(QVQuestConditionType deed)

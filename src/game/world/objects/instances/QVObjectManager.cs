@@ -85,6 +85,12 @@ public partial class QVObjectManager
     public bool InitData()
     {
         RegisterScene(TakeSceneStep);
+
+        var rooms = RoomManager.Instance;
+        rooms.RoomManagerStart();
+        rooms.SetCurrentRoomName("");
+        rooms.RoomActiveUpdate(rooms.currentRoomName);
+        rooms.InitFirstEnterRoom();
         return true;
     }
 
