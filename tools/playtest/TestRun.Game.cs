@@ -1,3 +1,5 @@
+using Quorvane.Harness;
+
 namespace Quorvane.Playtest;
 
 public sealed partial class TestRun
