@@ -54,7 +54,8 @@ public sealed class ContentChecker
 
     private static bool IsCheck(Type type) => type.IsAssignableTo(typeof(IContentCheck)) && !type.IsAbstract;
 
-    private static IEnumerable<string> Names(string folder) =>
+    /// <summary>The paths by which content names the YAML files of a folder.</summary>
+    public static IEnumerable<string> Names(string folder) =>
         Assets.Folder.Files(folder, ".yaml").Select(path => path[(folder.Length + 1)..^".yaml".Length]);
 
     private void LoadAll()
