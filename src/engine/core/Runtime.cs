@@ -43,6 +43,7 @@ public sealed class Runtime : IDisposable
         DebugLines.Clear();
         Devices.BeginFrame();
         Background.Deliver();
+        Ui.Step();
 
         Stage.RunFirstFrames();
 

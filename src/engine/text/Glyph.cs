@@ -1,4 +1,4 @@
 namespace Quorvane.Engine;
 
 /// <summary>A character's shape in one typeface, and how far it moves the pen, in ems.</summary>
-public sealed record Glyph(Typeface Face, ushort Index, float Advance);
+internal sealed record Glyph(Typeface Face, ushort Index, float Advance);

@@ -1,7 +1,7 @@
 namespace Quorvane.Engine;
 
 /// <summary>Finds each character in the first of a list of families that has it, else in any installed font.</summary>
-public sealed class GlyphSource(string language, IEnumerable<string> preferredFamilies)
+internal sealed class GlyphSource(string language, IEnumerable<string> preferredFamilies)
 {
     private readonly string[] families = [.. preferredFamilies, .. FontFamilies.For(language)];
     private readonly Dictionary<(int Character, bool Bold), Glyph?> glyphs = [];

@@ -53,7 +53,7 @@ internal sealed class Markup
             colors.TryPop(out _);
         else if (tag is "/size")
             sizes.TryPop(out _);
-        else if (tag.StartsWith("color=") && Color.TryParse(tag[6..].ToString(), out var color))
+        else if (tag.StartsWith("color=") && Color.TryParse(tag[6..], out var color))
             colors.Push(color);
         else if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out float size)
             && size is > 0 and < 1000)

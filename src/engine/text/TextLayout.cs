@@ -5,7 +5,7 @@ namespace Quorvane.Engine;
 /// <summary>A text broken into lines. It is reused from one text to the next, so arranging allocates nothing.</summary>
 internal sealed class TextLayout
 {
-    /// <summary>Where the baseline lies below the middle of a line, in ems: capitals and ideographs look centred.</summary>
+    /// <summary>The baseline below the middle of a line, in ems: capitals and ideographs then look centred.</summary>
     private const float BaselineDrop = 0.37f;
 
     private const float Tolerance = 0.01f;

@@ -1,4 +1,4 @@
 namespace Quorvane.Engine;
 
 /// <summary>How a character is drawn. Without a colour of its own it takes that of the widget.</summary>
-public readonly record struct TextStyle(float Size, bool Bold = false, Color? Color = null);
+internal readonly record struct TextStyle(float Size, bool Bold = false, Color? Color = null);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quorvane.Engine;
 
 /// <summary>One system font in one weight. It measures in ems, so a text wraps alike at every window size.</summary>
-public sealed class Typeface
+internal sealed class Typeface
 {
     private const float MeasuringSize = 256;
 
@@ -18,7 +18,7 @@ public sealed class Typeface
     public string Family => font.Typeface.FamilyName;
 
     /// <summary>The installed font of exactly this family, never a substitute.</summary>
-    internal static Typeface? Named(string family, bool bold)
+    public static Typeface? Named(string family, bool bold)
     {
         if (Installed.TryGetValue((family, bold), out var known))
             return known;
@@ -29,18 +29,18 @@ public sealed class Typeface
     }
 
     /// <summary>Whichever installed font the system offers for a character.</summary>
-    internal static Typeface? Offering(int character, bool bold, string language) =>
+    public static Typeface? Offering(int character, bool bold, string language) =>
         SKFontManager.Default.MatchCharacter(null, Style(bold), [language], character) is { } face
             ? Named(face.FamilyName, bold)
             : null;
 
-    internal Glyph? Find(int character)
+    public Glyph? Find(int character)
     {
         ushort index = font.GetGlyph(character);
         return index == 0 ? null : new Glyph(this, index, At(MeasuringSize).MeasureText([index]) / MeasuringSize);
     }
 
-    internal SKFont At(float size)
+    public SKFont At(float size)
     {
         font.Size = size;
         return font;

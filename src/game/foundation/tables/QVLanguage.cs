@@ -15,4 +15,15 @@ public static class QVLanguageExtensions
         QVLanguage.japanese => "_jp",
         _ => "_ko",
     };
+
+    /// <summary>The two-letter code by which the engine chooses fonts.</summary>
+    public static string Code(this QVLanguage language) => language switch
+    {
+        QVLanguage.eng => "en",
+        QVLanguage.vietnamese => "vi",
+        QVLanguage.chinese => "zh",
+        QVLanguage.indonesia => "id",
+        QVLanguage.japanese => "ja",
+        _ => "ko",
+    };
 }

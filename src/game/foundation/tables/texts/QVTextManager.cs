@@ -20,6 +20,7 @@ public sealed class QVTextManager
 
     public void Init()
     {
+        Font.Language = QVGameDataManager.Instance.GameLanguage.Code();
         Reload(table);
         Reload(itemtable);
         Reload(popuptable);

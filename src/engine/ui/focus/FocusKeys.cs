@@ -1,0 +1,77 @@
+namespace Quorvane.Engine;
+
+/// <summary>Works the focused control from the keyboard and the pad. A key that it uses is hidden from the game.</summary>
+internal sealed class FocusKeys
+{
+    private const int FramesToRepeat = 24;
+    private const int FramesBetweenRepeats = 6;
+
+    private static readonly Key[] Confirm = [Key.Enter, Key.Space, Key.E, Key.PadA];
+    private static readonly Key[] Back = [Key.Escape, Key.PadB];
+
+    private static readonly (Vector2 Direction, Key[] Keys)[] Directions =
+    [
+        (Vector2.UnitY, [Key.Up, Key.W, Key.PadUp, Key.StickUp]),
+        (-Vector2.UnitY, [Key.Down, Key.S, Key.PadDown, Key.StickDown]),
+        (-Vector2.UnitX, [Key.Left, Key.A, Key.PadLeft, Key.StickLeft]),
+        (Vector2.UnitX, [Key.Right, Key.D, Key.PadRight, Key.StickRight]),
+    ];
+
+    private (Key Key, Vector2 Direction, int NextFrame)? held;
+
+    public void Step()
+    {
+        if (Focus.Scope is not { Suspended: false } scope || Focus.Current is not { } control)
+            held = null;
+        else if (scope.TakesBackKey && Take(Back) is not null)
+            scope.Back.Raise();
+        else if (Take(Confirm) is not null)
+            control.Confirm();
+        else if (!scope.PassesDirections && NextDirection() is { } direction)
+            Move(control, direction);
+    }
+
+    private Vector2? NextDirection()
+    {
+        foreach (var (direction, keys) in Directions)
+        {
+            if (Take(keys) is { } key)
+            {
+                held = (key, direction, Time.Frame + FramesToRepeat);
+                return direction;
+            }
+        }
+
+        if (held is not { } last || !Runtime.Current.Devices[last.Key].Down)
+            held = null;
+        else if (Time.Frame >= last.NextFrame)
+        {
+            held = last with { NextFrame = Time.Frame + FramesBetweenRepeats };
+            return last.Direction;
+        }
+
+        return null;
+    }
+
+    private static void Move(Control from, Vector2 direction)
+    {
+        if (from.Nudge(direction) || Focus.Neighbour(from, direction) is not { } next)
+            return;
+        Focus.Set(next);
+        Focus.Moved.Raise(next);
+    }
+
+    private static Key? Take(Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            if (Input.Pressed(key))
+            {
+                Input.Take(key);
+                return key;
+            }
+        }
+
+        return null;
+    }
+}

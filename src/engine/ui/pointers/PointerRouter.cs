@@ -1,0 +1,95 @@
+namespace Quorvane.Engine;
+
+/// <summary>Turns the mouse and each finger into presses, drags and releases on the widgets under them.</summary>
+internal sealed class PointerRouter
+{
+    private const float DragThreshold = 8;
+
+    private readonly Dictionary<int, PointerEvent> presses = [];
+
+    public void Step()
+    {
+        foreach (var pointer in Input.Pointers)
+        {
+            var point = Ui.FromScreen(pointer.Position);
+            if (pointer.Pressed)
+                Press(presses[pointer.Id] = new PointerEvent(pointer.Id, point));
+            else if (presses.TryGetValue(pointer.Id, out var press))
+                Follow(press, point, pointer.Held);
+            else if (pointer.Delta != Vector2.Zero && Focus.Scope is not null)
+                FocusUnder(HitTest.At(point));
+        }
+
+        if (Input.Scroll != 0)
+        {
+            var under = HitTest.At(Ui.FromScreen(Input.Mouse.Position));
+            HitTest.Handler<ScrollView>(under)?.Require<ScrollView>().TurnWheel(Input.Scroll);
+        }
+    }
+
+    private static void Press(PointerEvent press)
+    {
+        var hit = HitTest.At(press.Position);
+        if (!UiGroup.Admits(hit, toUse: true))
+            return;
+
+        press.Pressed = HitTest.Handler<IPressable>(hit);
+        press.Dragged = HitTest.Handler<IDraggable>(hit);
+        FocusUnder(hit);
+        Send<IPressable>(press.Pressed, press, static (target, press) => target.OnPress(press));
+    }
+
+    private void Follow(PointerEvent press, Vector2 point, bool held)
+    {
+        (press.Delta, press.Position) = (point - press.Position, point);
+        if (!held)
+            presses.Remove(press.Id);
+        if (press.Delta != Vector2.Zero && press.Dragged.Alive() is { ActiveInScene: true } dragged)
+            Drag(press, dragged);
+        if (held)
+            return;
+
+        press.IsClick = press.Pressed is not null && HitTest.Handler<IPressable>(HitTest.At(point)) == press.Pressed;
+        Release(press);
+        if (press.IsDragging)
+            Send<IDraggable>(press.Dragged, press, static (target, press) => target.OnDragEnd(press));
+    }
+
+    private static void Drag(PointerEvent press, SceneObject dragged)
+    {
+        if (!press.IsDragging)
+        {
+            if (Vector2.Distance(press.Position, press.Start) < DragThreshold)
+                return;
+
+            (press.IsDragging, press.Delta) = (true, press.Position - press.Start);
+            // Scrolling a list by one of its buttons does not press that button.
+            if (press.Pressed?.Get<Control>() is not null && press.Pressed != dragged)
+                Release(press);
+        }
+
+        Send<IDraggable>(dragged, press, static (target, press) => target.OnDrag(press));
+    }
+
+    private static void Release(PointerEvent press)
+    {
+        Send<IPressable>(press.Pressed, press, static (target, press) => target.OnRelease(press));
+        press.Pressed = null;
+    }
+
+    private static void FocusUnder(SceneObject? hit)
+    {
+        if (HitTest.Handler<Control>(hit)?.Get<Control>() is { CanTakeFocus: true } control)
+            Focus.Set(control, reveal: false);
+    }
+
+    // A widget hidden in mid-press still hears the release: a held button would otherwise stay held.
+    private static void Send<T>(SceneObject? target, PointerEvent press, Action<T, PointerEvent> send) where T : class
+    {
+        for (int i = 0; i < target.Alive()?.Components.Count; i++)
+        {
+            if (target!.Components[i] is T handler and Component { Enabled: true })
+                send(handler, press);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace QuorvaneNetwork;
+
+/// <summary>The scenes that code knows by name.</summary>
+public static class SceneNames
+{
+    public const string Menu = "MenuScene";
+    public const string Game = "GameScene";
+    public const string Ending = "EndingScene";
+    public const string Credits = "CreditScene";
+}
