@@ -19,14 +19,15 @@ internal sealed class Clip
     public Cues<T> ReadEvents<T>(Func<ContentNode, T> read) =>
         new([.. (Events?.Entries ?? []).Select(entry => (ReadTime(entry.Key), read(entry.Value)))], Seconds);
 
-    /// <summary>Reads one value, a list of values spread evenly over the clip, or a map from seconds to values.</summary>
+    /// <summary>Reads one value, a list spread evenly over the clip, or a map from seconds to values.</summary>
     /// <param name="blend">Without one, each value holds until the next.</param>
     public Keyframes<T> ReadKeys<T>(ContentNode node, Func<ContentNode, T> read, Func<T, T, float, T>? blend)
     {
         (float Time, T Value)[] keys;
         if (node.IsMap)
         {
-            keys = [.. node.Entries.Select(entry => (ReadTime(entry.Key), read(entry.Value))).OrderBy(key => key.Item1)];
+            keys = [.. node.Entries.Select(entry => (ReadTime(entry.Key), read(entry.Value)))];
+            keys = [.. keys.OrderBy(key => key.Time)];
         }
         else
         {

@@ -10,7 +10,7 @@ public sealed class AnimatorController : IAsset<AnimatorController>
     {
         var file = node.As<Outline>();
         foreach (var (name, value) in file.Parameters?.Entries ?? [])
-            Parameters[name.Text] = Condition.ReadValue(value.Text) ?? throw value.Fault("Expected a number or a flag.");
+            Parameters[name.Text] = Condition.ReadValue(value.Text) ?? throw value.Fault("Not a number or a flag.");
         foreach (var (name, value) in file.With.SelectMany(other => other.Parameters))
             Parameters.TryAdd(name, value);
 

@@ -11,7 +11,8 @@ internal sealed class AnimatorLayer
     public AnimatorLayer(StateGraph graph, SceneObject root)
     {
         this.graph = graph;
-        states = [.. graph.Clips.Select(clip => new ClipBinder(root, clip)).Select(each => (each.Channels(), each.Events()))];
+        var binders = graph.Clips.Select(clip => new ClipBinder(root, clip));
+        states = [.. binders.Select(binder => (binder.Channels(), binder.Events()))];
     }
 
     public string State => graph.Names[state];

@@ -53,6 +53,7 @@ internal sealed class ClipBinder(SceneObject root, Clip clip)
             : (root, name.Text);
         if (rest.Split('.') is not [var component, var member])
             return (owner, rest);
-        return (ComponentName.Parse(component).FindOn(owner) ?? throw name.Fault($"{owner} has no {component}."), member);
+        var found = ComponentName.Parse(component).FindOn(owner);
+        return (found ?? throw name.Fault($"{owner} has no {component}."), member);
     }
 }

@@ -11,7 +11,8 @@ internal readonly record struct Condition(string Parameter, char Comparison, flo
         {
             [var flag] => new(flag, '=', 1),
             ["not", var flag] => new(flag, '=', 0),
-            [var name, ['<' or '=' or '>'] sign, var text] when ReadValue(text) is { } value => new(name, sign[0], value),
+            [var name, ['<' or '=' or '>'] sign, var text] when ReadValue(text) is { } value =>
+                new(name, sign[0], value),
             _ => throw node.Fault($"'{node.Text}' is not a condition."),
         };
         return parameters.ContainsKey(condition.Parameter)

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Runs the operations bound to it: a burst of particles, a shake of the camera, an animator's state.</summary>
+/// <summary>Runs the operations bound to it: a burst of particles, say, or a shake of the camera.</summary>
 public sealed class SignalFeedback : FeedbackStep
 {
     public Signal Played { get; } = new();

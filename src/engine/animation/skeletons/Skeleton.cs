@@ -46,7 +46,7 @@ public sealed class Skeleton : Component
     /// <summary>Raised with an animation's name whenever it reaches its end.</summary>
     public Signal<string> Completed { get; } = new();
 
-    /// <summary>Starts an animation from its beginning. While the rig has none of that name, the track is at rest.</summary>
+    /// <summary>Starts an animation from its beginning. A name that the rig lacks leaves the track at rest.</summary>
     public void Play(int track, string animation, bool loop) =>
         TrackAt(track).Play(animation, loop, poses.Count > 0 ? Mix : 0);
 
@@ -67,7 +67,7 @@ public sealed class Skeleton : Component
             list.Draw(piece.Sprite, piece.Place * place, tint.WithAlpha(tint.A * piece.Alpha));
     }
 
-    /// <summary>The parts from back to front. They are posed only when asked for, so a figure out of sight is cheap.</summary>
+    /// <summary>The parts from back to front. They are posed only here, so a figure out of sight is cheap.</summary>
     public ReadOnlySpan<Piece> Pieces()
     {
         if (Rig == null)

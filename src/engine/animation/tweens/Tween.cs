@@ -58,7 +58,7 @@ public sealed partial class Tween
         return this;
     }
 
-    /// <summary>Takes in another tween, to start that many seconds after this one. This one waits for it to end.</summary>
+    /// <summary>Takes in another tween, to start that many seconds after this one, which waits for its end.</summary>
     public Tween At(float start, Tween member)
     {
         member.group = this;
