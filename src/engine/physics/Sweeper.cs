@@ -4,7 +4,7 @@ namespace Quorvane.Engine;
 internal sealed class Sweeper(ColliderIndex index, LayerMatrix matrix)
 {
     /// <summary>The gap that a body keeps from walls, so that a ray cast along its side misses them.</summary>
-    public const float Skin = 0.025f;
+    public const float Skin = 0.019f;
 
     // Resting just clear of a wall keeps a slide from catching on the seam between two of its boxes.
     private const float Clearance = 0.002f;

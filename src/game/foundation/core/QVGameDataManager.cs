@@ -156,6 +156,12 @@ public partial class QVGameDataManager
         ApplyStartUpSettings();
     }
 
+    protected override void OnFocusChanged(bool focused)
+    {
+        Find.First<QVController2D>()?.SetMovement(Vector2.Zero);
+        Find.First<JoyStickController>()?.isPause = !focused;
+    }
+
     protected override void OnDestroy()
     {
         this.EventStopListening<GameStateEvent>();

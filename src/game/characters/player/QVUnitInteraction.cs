@@ -1,0 +1,164 @@
+using static QuorvaneNetwork.QVCharacterStates;
+
+namespace QuorvaneNetwork;
+
+/// <summary>
+/// Finds what is in the player's reach and uses it when Interact is pressed. It looks by a short ray along her facing,
+/// then through her sensors: in every frame while she moves, and once a second while she stands.
+/// </summary>
+public partial class QVUnitInteraction : QVUnitAbility,
+    EventListener<QVStateChangeEvent<MovementStates>>, EventListener<QVStateChangeEvent<CharacterConditions>>
+{
+    private const float LookAroundSeconds = 1;
+    private const float EnterDistance = 1;
+    private static readonly Color RayColor = new(0, 1, 1);
+
+    public LayerMask interactionMask;
+
+    /// <summary>The gap between the edge of her collider and the start of the ray.</summary>
+    public float rayAddStart;
+    public float rayDistance = 1;
+
+    private List<QVFieldOfView> fovs = [];
+    private Vector2 rayStartReach;
+    private float nextLook;
+    private bool isMoving;
+
+    /// <summary>What is in reach.</summary>
+    public SceneObject? TargetObject
+    {
+        get => field.Alive();
+        private set;
+    }
+
+    private ObjectInstance? TargetInstance => TargetObject is { ActiveInScene: true } target
+        ? target.Get<ObjectInstance>()
+        : null;
+
+    public static QVDirection GetDir(Vector2 direction) =>
+        Facings.Straight(direction) is var facing && Vector2.Distance(facing.ToVector(), direction) < 1e-5f
+            ? facing
+            : QVDirection.None;
+
+    public override void Init()
+    {
+        fovs = Object.GetAll<QVFieldOfView>();
+        rayStartReach = Object.Require<BoxCollider>().Size / 2 + new Vector2(rayAddStart);
+        this.EventStartListening<QVStateChangeEvent<MovementStates>>();
+        this.EventStartListening<QVStateChangeEvent<CharacterConditions>>();
+        hideBGMSoundData.SetSound();
+        base.Init();
+    }
+
+    public override void AbilityStartUpdate()
+    {
+        if (!isMoving && (Time.Now < nextLook || !IsInterarctionPlaying()))
+            return;
+        nextLook = Time.Now + LookAroundSeconds;
+        Raycast();
+    }
+
+    public override void AbilityUpdate()
+    {
+        if (Unit.InputManager.InteractButton.State.CurrentState != QVInput.ButtonStates.ButtonDown)
+            return;
+
+        if (Unit.IsHiding)
+        {
+            LeaveHideSpot();
+        }
+        else if (Unit.ConditionState.CurrentState == CharacterConditions.Interaction && TargetInstance is { } target)
+        {
+            target.InteractionEndDelegateVoid -= Raycast;
+            target.InteractionEndDelegateVoid += Raycast;
+            target.OnInteraction();
+        }
+    }
+
+    public override void Pause()
+    {
+        base.Pause();
+        isMoving = false;
+    }
+
+    public bool IsInterarctionPlaying() => Unit.GameState is eGameState.Play or eGameState.Tutorial && Unit.IsFree;
+
+    public void UnitConditionInteraction() => Swap(CharacterConditions.Normal, CharacterConditions.Interaction);
+
+    public void UnitConditionNormal() => Swap(CharacterConditions.Interaction, CharacterConditions.Normal);
+
+    /// <summary>Looks again for what is in reach, and tells it when she is close.</summary>
+    public void Raycast()
+    {
+        var startsInside = false;
+        if (!Unit.IsHiding)
+        {
+            if (CastAhead() is not { } hit)
+                return;
+            TargetObject = hit.Collider?.Object;
+            startsInside = hit is { IsHit: true, Distance: <= 0 };
+        }
+
+        for (var i = 0; TargetObject == null && i < fovs.Count; i++)
+        {
+            fovs[i].Look();
+            TargetObject = fovs[i].GetFirstObject();
+        }
+
+        if (TargetInstance is { } target &&
+            (startsInside || Vector2.Distance(Object.Position, target.Object.Position) < EnterDistance))
+            target.OnEnter();
+
+        if (TargetObject == null)
+            UnitConditionNormal();
+        else
+            UnitConditionInteraction();
+    }
+
+    public void OnEvent(QVStateChangeEvent<MovementStates> change)
+    {
+        if (change.NewState == change.PreviousState || !IsHersInPlay(change.Target))
+            return;
+
+        isMoving = change.NewState is MovementStates.Walking or MovementStates.Running or MovementStates.Dashing;
+        TargetObject = null;
+        if (isMoving || change.NewState is MovementStates.Hiding or MovementStates.Idle)
+            Raycast();
+        else
+            UnitConditionNormal();
+    }
+
+    public void OnEvent(QVStateChangeEvent<CharacterConditions> change)
+    {
+        var isFreed = change.NewState == CharacterConditions.Normal && change.NewState != change.PreviousState;
+        if (isFreed && IsHersInPlay(change.Target))
+            Raycast();
+    }
+
+    protected override void OnDestroy()
+    {
+        this.EventStopListening<QVStateChangeEvent<MovementStates>>();
+        this.EventStopListening<QVStateChangeEvent<CharacterConditions>>();
+    }
+
+    private bool IsHersInPlay(SceneObject changed) => changed == Object && Unit.GameState == eGameState.Play;
+
+    /// <summary>Null when she faces no way at all.</summary>
+    private RayHit? CastAhead()
+    {
+        var direction = Unit.Controller.CurrentDirection;
+        var facing = Unit.DirectionState.CurrentState is var known and not QVDirection.None ? known : GetDir(direction);
+        if (facing == QVDirection.None)
+            return null;
+
+        var start = Unit.Controller.ColliderCenter + facing.ToVector() * rayStartReach;
+        var way = direction == Vector2.Zero ? facing.ToVector() : direction;
+        return QVDebug.RayCast(start, way, rayDistance, interactionMask, RayColor, true);
+    }
+
+    private void Swap(CharacterConditions from, CharacterConditions to)
+    {
+        if (Unit.ConditionState.CurrentState == from)
+            Unit.ConditionState.ChangeState(to);
+    }
+}
