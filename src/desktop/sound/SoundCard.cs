@@ -24,6 +24,7 @@ internal sealed class SoundCard : IDisposable
     /// <summary>Null on a machine that has none.</summary>
     public static SoundCard? Open()
     {
+        Alsa.KeepQuiet();
         try
         {
             var device = OpenAl.OpenDevice(0);

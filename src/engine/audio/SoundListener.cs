@@ -1,18 +1,21 @@
 namespace Quorvane.Engine;
 
-/// <summary>The ears: sources that have a range are heard from here. The one enabled last counts.</summary>
+/// <summary>
+/// The ears: sources that have a range are heard from here. The one enabled last counts, even
+/// once it is switched off, so that far sounds do not leap in when the player vanishes.
+/// </summary>
 public sealed class SoundListener : Component
 {
     // Never wholly in one ear, and a sound that passes close by crosses over smoothly.
     private const float WidestPan = 0.9f;
     private const float CrossoverDistance = 2;
 
-    private static readonly PerRun<List<SoundListener>> listeners = new(() => []);
+    private static readonly PerRun<SoundListener?> current = new();
 
     /// <summary>The gain and the pan of a sound at a place. With no listener it is heard in full.</summary>
     internal static (float Gain, float Pan) Hear(Vector2 place, float range)
     {
-        if (listeners.Value is not [.., var listener])
+        if (current.Value.Alive() is not { } listener)
             return (1, 0);
 
         var offset = place - listener.Object.Position;
@@ -21,7 +24,5 @@ public sealed class SoundListener : Component
         return (nearness * MathF.Sqrt(nearness), pan);
     }
 
-    protected override void OnEnable() => listeners.Value.Add(this);
-
-    protected override void OnDisable() => listeners.Value.Remove(this);
+    protected override void OnEnable() => current.Value = this;
 }
