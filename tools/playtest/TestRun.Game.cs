@@ -15,7 +15,7 @@ public sealed partial class TestRun
         setup ??= new();
         var run = new TestRun(setup with
         {
-            Scene = setup.Scene ?? "GameScene",
+            Scene = setup.Scene ?? SceneNames.Game,
             Settings = new(setup.Settings) { ["room"] = room },
         });
         try

@@ -79,7 +79,7 @@ public partial class QVGameDataManager
         game.Alive()?.ChangeState(eGameState.Play);
     }
 
-    /// <summary>Puts the player just inside the room's first doorway, or else in the middle of its plan.</summary>
+    /// <summary>Puts the player on the room's respawn point, else inside its first doorway, else in its middle.</summary>
     private static void BringPlayerTo(string roomName)
     {
         if (RoomManager.Instance.GetRoomData(roomName)?.Object is not { } room)
@@ -88,8 +88,10 @@ public partial class QVGameDataManager
             return;
         }
 
-        Find.Tagged(Tags.Player)?.Position =
-            room.GetInChildren<QVTeleporter>()?.ExitPoint ?? room.Get<FloorPlan>()?.Area.Centre ?? room.Position;
+        Find.Tagged(Tags.Player)?.Position = room.GetInChildren<QVRespawnPoint>()?.Object.Position
+            ?? room.GetInChildren<QVTeleporter>()?.ExitPoint
+            ?? room.Get<FloorPlan>()?.Area.Centre
+            ?? room.Position;
     }
 
     private static void FindCameraAndFxEnter() => Find.Tagged(Tags.UICamera)?.Get<CameraTransition>()?.Enter();

@@ -29,6 +29,7 @@ public class QVTeleporter : Component
     public QVTeleporter? Destination;
     public QVRoom? TargetRoom;
     public float LimitTime;
+    public QVSoundData soundData;
 
     private bool isTimerFull;
     private bool isWarpProcess;
@@ -45,6 +46,7 @@ public class QVTeleporter : Component
         if (CurrentTeleporter == Object)
             FindDestination();
         CurrentRoom ??= Object.GetInParents<QVRoom>();
+        soundData.SetSound();
     }
 
     protected virtual void TeleportCollider(Collider traveller) => traveller.Object.Position = Destination!.ExitPoint;
@@ -65,7 +67,7 @@ public class QVTeleporter : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (stayTimer is null && other.Object.HasTag(Tags.Player))
+        if (stayTimer is null && other.Object.HasTag(Tags.Player) && FacesADoor(other.Object))
             stayTimer = StartSequence(Stay());
     }
 
@@ -85,11 +87,21 @@ public class QVTeleporter : Component
             return;
 
         isWarpProcess = true;
+        soundData.PlaySound();
+        if (UIFade.InScene is { } fade)
+        {
+            fade.Object.SetActive(true);
+            fade.StartFadeCoroutine();
+        }
+
         StartSequence(Warp());
     }
 
     // A room switched off in the middle of a warp ends its sequence; the doorway must work when the room returns.
     protected override void OnDisable() => isWarpProcess = false;
+
+    private static bool FacesADoor(SceneObject player) =>
+        player.Get<QVUnitInteraction>()?.TargetObject?.Get<QVTeleporter>() is not null;
 
     private void FindDestination()
     {
@@ -123,10 +135,10 @@ public class QVTeleporter : Component
     {
         if (Find.Tagged(Tags.Player)?.Get<BoxCollider>() is { } player)
         {
-            yield return Wait.Seconds(WaitWithoutFade);
+            yield return Wait.Seconds(Find.First<UIFade>()?.playerWaitTime ?? WaitWithoutFade);
             if (NextSceneName != "")
             {
-                Scenes.Load(NextSceneName);
+                QVLoadingManager.LoadScene(NextSceneName);
                 yield return Wait.NextFrame;
             }
 
