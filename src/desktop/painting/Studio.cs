@@ -10,11 +10,13 @@ namespace NightRounds;
 /// </summary>
 public sealed class Studio : IDisposable
 {
-    private readonly Microsoft.Xna.Framework.Game host = new() { IsFixedTimeStep = false, InactiveSleepTime = TimeSpan.Zero };
+    private readonly Microsoft.Xna.Framework.Game host;
 
     /// <summary>The size is that of the surface which <see cref="Show"/> paints.</summary>
     public Studio(int width = 1280, int height = 720)
     {
+        Display.Prefer("x11,offscreen");
+        host = new() { IsFixedTimeStep = false, InactiveSleepTime = TimeSpan.Zero };
         _ = new GraphicsDeviceManager(host)
         {
             PreferredBackBufferWidth = width,

@@ -20,6 +20,9 @@ public sealed class ArtCache
 
     public Atlas Atlas { get; } = new();
 
+    /// <summary>How many rasters the atlas holds.</summary>
+    public int Count => rasters.Count;
+
     /// <summary>Whether every loaded sprite has been prepared.</summary>
     public bool IsWarm => ahead is null && waiting.Count == 0 && assetsSeen == Assets.Folder.LoadedCount;
 

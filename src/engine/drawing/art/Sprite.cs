@@ -44,6 +44,15 @@ public sealed class Sprite : IAsset<Sprite>
             : throw new FileNotFoundException($"art/{name}.svg holds no picture '{id}'.");
     }
 
+    /// <summary>The pictures of a file that holds several, or else the file as one.</summary>
+    public static List<Sprite> LoadAll(ContentFolder content, string path) =>
+    [
+        .. content.Load<SvgFile>(path).Parts
+            .Select(part => $"{path}#{part.Attribute("id")!.Value}")
+            .DefaultIfEmpty(path)
+            .Select(content.Load<Sprite>),
+    ];
+
     /// <summary>A sprite that has no file of its own. Its owner should be an <see cref="IHoldsSprites"/>.</summary>
     public static Sprite FromSvg(string name, string document) => new(name, new SvgFile(() => XElement.Parse(document)), null);
 

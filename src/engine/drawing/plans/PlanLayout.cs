@@ -7,6 +7,9 @@ internal sealed class PlanLayout
     public const float TopWidth = 0.3f;
     public const float OutlineWidth = 3 / Sprite.PixelsPerUnit;
 
+    private const float Depth = 0.6f;
+    private const float ThroughFace = FaceHeight - 1 + Depth;
+
     private readonly PlanGrid grid;
 
     public PlanLayout(PlanGrid grid)
@@ -47,8 +50,6 @@ internal sealed class PlanLayout
 
     private void AddPassages(char material)
     {
-        const float Depth = 0.6f;
-        const float ThroughFace = FaceHeight - 1 + Depth;
         var (right, top) = (grid.Columns, grid.Rows);
         Add((x, _) => x == 0, -Vector2.UnitX, run => new Rect(-Depth, run.Y, Depth, run.Height));
         Add((x, _) => x == right - 1, Vector2.UnitX, run => new Rect(right, run.Y, Depth, run.Height));
@@ -84,11 +85,18 @@ internal sealed class PlanLayout
         const float Short = 0.22f;
         foreach (var face in Faces)
             Shadows.Add((new Rect(face.X, face.Y - Long, face.Width, Long), Vector2.UnitY));
-        foreach (var run in grid.Merge((x, y) => x > 0 && grid.IsFloor(x, y) && !grid.IsFloor(x - 1, y)))
+        foreach (var run in Beside(-1))
             Shadows.Add((new Rect(run.X, run.Y, Short, run.Height), -Vector2.UnitX));
-        foreach (var run in grid.Merge((x, y) => x < grid.Columns - 1 && grid.IsFloor(x, y) && !grid.IsFloor(x + 1, y)))
+        foreach (var run in Beside(1))
             Shadows.Add((new Rect(run.Max.X - Short, run.Y, Short, run.Height), Vector2.UnitX));
     }
+
+    /// <summary>The runs of floor that have a wall on that side, followed into the passages.</summary>
+    private IEnumerable<Rect> Beside(int side) => grid
+        .Merge((x, y) => x + side >= 0 && x + side < grid.Columns && grid.IsFloor(x, y) && !grid.IsFloor(x + side, y))
+        .Select(run => Rect.Between(
+            run.Min - new Vector2(0, run.Y == 0 ? Depth : 0),
+            run.Max + new Vector2(0, run.Max.Y == grid.Rows ? ThroughFace : 0)));
 
     private static List<Rect> Grown(List<Rect> boxes, float by) =>
         boxes.ConvertAll(box => box.Grown(by));

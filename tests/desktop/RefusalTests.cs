@@ -1,0 +1,61 @@
+using Quorvane.Harness;
+
+namespace NightRounds.Tests;
+
+public sealed class RefusalTests : IDisposable
+{
+    private readonly TemporaryFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData("", "display")]
+    [InlineData("--bogus", "--bogus")]
+    [InlineData("--size big", "1280x720")]
+    [InlineData("--controls feet", "touch")]
+    [InlineData("--seed", "--seed")]
+    [InlineData("--scene Nowhere", "Nowhere")]
+    [InlineData("--room Nowhere", "Nowhere")]
+    public void A_wrong_command_line_or_a_missing_display_gets_one_sentence(string arguments, string mention) =>
+        AssertRefused(mention, ["--data-dir", data.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+
+    [Fact]
+    public void Broken_settings_get_one_sentence()
+    {
+        data.Write("settings.json", "{\"server\": ");
+
+        AssertRefused(data["settings.json"], "--data-dir", data.Path);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_to_gets_one_sentence()
+    {
+        data.Write("file", "");
+
+        AssertRefused("cannot be written", "--data-dir", data["file/saves"]);
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_has_gone_even_without_a_sound_card()
+    {
+        using var screen = new VirtualScreen();
+        using (var first = new GameProcess(screen.Display, ["--data-dir", data.Path, "--scene", "Showroom"]))
+        {
+            first.Until(() => screen.Look()[640, 360].Blue > 0);
+
+            AssertRefused("already running", "--data-dir", data.Path);
+        }
+
+        AssertRefused("display", "--data-dir", data.Path);
+    }
+
+    private static void AssertRefused(string mention, params string[] arguments)
+    {
+        using var game = new GameProcess(display: null, arguments);
+
+        var (exitCode, complaints) = game.End();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(mention, Assert.Single(complaints.TrimEnd().Split('\n')));
+    }
+}

@@ -1,0 +1,187 @@
+namespace Quorvane.Engine.Tests;
+
+public class DrawingTests
+{
+    [Fact]
+    public void Things_are_painted_by_layer_then_from_north_to_south_and_a_group_stays_together()
+    {
+        using var run = Easel.Scene("""
+            - {at: [0, -2], SpriteRenderer: {Sprite: post, Color: "#060000"}}
+            - {at: [0, 3], SpriteRenderer: {Sprite: post, Color: "#070000", Layer: Above}}
+            - SortingGroup: {}
+              objects:
+                - {at: [0, 3], SpriteRenderer: {Sprite: post, Color: "#040000", Order: 1}}
+                - {at: [0, -3], SpriteRenderer: {Sprite: post, Color: "#030000"}}
+            - {at: [0, 2], SpriteRenderer: {Sprite: post, Color: "#050000", SortOffset: -3}}
+            - {at: [0, 1], SpriteRenderer: {Sprite: post, Color: "#020000", Order: 9}}
+            - {at: [0, -4], SpriteRenderer: {Sprite: post, Color: "#010000", Layer: Floor}}
+            - {SpriteRenderer: {Sprite: post, Color: "#080000", Layer: Glow}}
+            """);
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7], Easel.Frame().World.Numbers());
+        Assert.Equal([8], Easel.Frame().Overlay.Numbers());
+    }
+
+    [Fact]
+    public void Nothing_is_painted_of_what_is_off_screen_switched_off_or_transparent()
+    {
+        using var run = Easel.Scene("""
+            - {at: [9, 0], SpriteRenderer: {Sprite: post, Color: "#010000"}}
+            - {at: [9.5, 0], SpriteRenderer: {Sprite: post}}
+            - {name: room, objects: [{SpriteRenderer: {Sprite: post}}]}
+            - {SpriteRenderer: {Sprite: post, Enabled: false}}
+            - {SpriteRenderer: {Sprite: post, Color: "#ffffff00"}}
+            """);
+        Find.Named("room")!.SetActive(false);
+
+        Assert.Equal([1], Easel.Frame().World.Numbers());
+    }
+
+    [Theory]
+    [InlineData("Sprite: post", 622, 288, 72, 72)]
+    [InlineData("Sprite: post, FlipX: true", 586, 288, 72, 72)]
+    [InlineData("Sprite: tile", 604, 324, 72, 72)]
+    [InlineData("Sprite: tile, Size: [2, 0.5]", 568, 342, 144, 36)]
+    [InlineData("Sprite: 'sheet#peg'", 635, 330, 20, 40)]
+    public void A_sprite_stands_on_its_pivot(string fields, float left, float top, float width, float height)
+    {
+        using var run = Easel.Scene(
+            $"- SpriteRenderer: {{{fields}}}",
+            ("art/sheet.svg", """<svg xmlns="http://www.w3.org/2000/svg"><svg id="peg" viewBox="0 0 20 40" data-pivot="5 30"/></svg>"""));
+
+        Assert.Equal(new Rect(left, top, width, height), Assert.Single(Easel.Frame().World.Quads()).Area);
+    }
+
+    [Fact]
+    public void A_stretched_sprite_keeps_the_corners_of_its_border()
+    {
+        using var run = Easel.Scene(
+            "- SpriteRenderer: {Sprite: panel, Size: [4, 2]}",
+            ("art/panel.svg", Easel.Svg("""viewBox="0 0 40 40" data-slice="4 6 8 10" """)));
+
+        var slices = Easel.Frame().World.Quads().ConvertAll(quad => quad.Area.Size);
+
+        Assert.Equal([new(4, 10), new(276, 128), new(8, 6)], (Vector2[])[slices[0], slices[4], slices[8]]);
+    }
+
+    [Fact]
+    public void A_larger_window_gets_its_sprites_pixel_for_pixel()
+    {
+        using var run = Easel.Scene("- SpriteRenderer: {Sprite: tile}");
+        var small = Easel.Frame().World.Batches[0].Texture;
+
+        var world = Drawing.Compose(Easel.Window * 3).World;
+
+        var texels = (world.Vertices[2].TexturePoint - world.Vertices[0].TexturePoint) * world.Batches[0].Texture.Width;
+        Assert.Equal(new Vector2(216), texels);
+        Assert.Equal(texels, world.Quads()[0].Area.Size);
+        Assert.True(small.IsDisposed);
+    }
+
+    [Fact]
+    public void A_room_is_rasterised_before_it_is_entered()
+    {
+        using var run = Easel.Scene("""
+            - {name: room, active: false, plan: ".", FloorPlan: {Style: plain}, objects: [{SpriteRenderer: {Sprite: post}}]}
+            """);
+        do
+        {
+            Easel.Frame();
+            Thread.Yield();
+        }
+        while (!Drawing.Art.IsWarm);
+        var prepared = Drawing.Art.Count;
+
+        Find.First<FloorPlan>(includeInactive: true)!.Object.SetActive(true);
+
+        Assert.NotEmpty(Easel.Frame().World.Quads());
+        Assert.Equal(prepared, Drawing.Art.Count);
+    }
+
+    [Fact]
+    public void A_broken_picture_is_reported_once_and_the_rest_is_drawn()
+    {
+        using var run = Easel.Scene("""
+            - {name: torn, SpriteRenderer: {Sprite: torn}}
+            - SpriteRenderer: {Sprite: post, Color: "#010000"}
+            """, ("art/torn.svg", "<svg"));
+        run.ExpectError("torn cannot be drawn");
+
+        Easel.Frame();
+
+        Assert.Equal([1], Easel.Frame().World.Numbers());
+        Assert.Single(run.Logged);
+    }
+
+    [Fact]
+    public void Lamps_are_painted_over_the_ambient_light_of_the_room_in_view()
+    {
+        using var run = Easel.Scene("""
+            - {at: [50, 0], plan: ".", FloorPlan: {Style: plain, Ambient: "#000000"}}
+            - {plan: ".", FloorPlan: {Style: plain}}
+            - {Light: {Color: "#040000", Intensity: 0.5}}
+            - {at: [30, 0], Light: {Color: "#090000"}}
+            - {at: [30, 0], Light: {Color: "#010000", Ambient: true}}
+            - {SpriteRenderer: {Sprite: post, Color: "#060000"}, SpriteEffect: {Strength: 0.5, Order: 1}}
+            """);
+        Camera.Current!.Vignette = 0;
+
+        Assert.Equal(Color.Parse("#404040"), Easel.Frame().Ambient);
+        Assert.Equal([1, 2, 3], Easel.Frame().Lights.Numbers());
+    }
+
+    [Fact]
+    public void A_stopped_emitter_lets_its_particles_die_away()
+    {
+        using var run = Easel.Scene("- ParticleEmitter: {PerSecond: 10, Lifetime: 1}");
+        run.Pass(3);
+        Assert.InRange(Easel.Frame().World.Quads().Count, 9, 10);
+
+        Find.First<ParticleEmitter>()!.Stop();
+        run.Pass(0.5f);
+        Assert.InRange(Easel.Frame().World.Quads().Count, 4, 6);
+        run.Pass(0.6f);
+        Assert.Empty(Easel.Frame().World.Quads());
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_debug_line_lasts_one_frame_and_needs_the_debug_view(bool debugView, int lines)
+    {
+        using var run = Easel.Scene("");
+        DebugLines.Shown = debugView;
+
+        DebugLines.Draw(Vector2.Zero, Vector2.One, Color.Red);
+
+        Assert.Equal(lines, Easel.Frame().Overlay.Quads().Count);
+        run.Step();
+        Assert.Empty(Easel.Frame().Overlay.Quads());
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        using var run = Easel.Scene("""
+            - {name: walker, tag: Player, SortingGroup: {}, SpriteRenderer: {Sprite: post}, SpriteEffect: {}}
+            - {Camera: {}, CameraRig: {FollowTag: Player}, CameraTransition: {}}
+            - {plan: "#.#\n...", FloorPlan: {Style: plain}}
+            - {Light: {Flicker: 1}, ParticleEmitter: {}}
+            - MeshRenderer: {Mesh: {Vertices: [[0, 0], [1, 0], [0, 1]], Triangles: [0, 1, 2]}, LightColor: "#ffffff", FadeRadius: 1}
+            """);
+        var walker = Find.Named("walker")!;
+        run.Draw = () => Easel.Frame();
+        run.Pass(3);
+        while (!Drawing.Art.IsWarm)
+            run.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            walker.Position += new Vector2(0.01f);
+            run.Runtime.Step(run.Draw);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
