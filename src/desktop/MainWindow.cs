@@ -19,6 +19,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     private readonly FramePacer pacer = new();
     private readonly PadRumble rumble = new();
     private readonly Speakers speakers = new();
+    private readonly CloseRequest closeRequest = new();
     private readonly Task<byte[]> icon;
     private FramePainter? painter;
     private Frame? frame;
@@ -81,7 +82,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         else
             Idle();
 
-        if (runtime.WantsToQuit)
+        if (runtime.WantsToQuit || closeRequest.IsMade)
             Exit();
     }
 
@@ -96,6 +97,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         if (disposing)
         {
             Sdl.RemoveEventWatch(watch);
+            closeRequest.Dispose();
             speakers.Dispose();
             painter?.Dispose();
             painter = null;
