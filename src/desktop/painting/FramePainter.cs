@@ -80,7 +80,7 @@ public sealed class FramePainter(GraphicsDevice device) : IPainter, IDisposable
         {
             device.ScissorRectangle = new Rectangle((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height);
             device.BlendState = opaque ? BlendState.Opaque : BlendState.AlphaBlend;
-            device.SamplerStates[0] = texture.Repeats ? SamplerState.LinearWrap : SamplerState.LinearClamp;
+            device.SamplerStates[0] = texture.Repeats ? SamplerState.PointWrap : SamplerState.LinearClamp;
             device.Textures[0] = textures.CopyOf(texture);
             device.DrawUserPrimitives(PrimitiveType.TriangleList, list.Vertices, start, count / 3, Layout);
         }

@@ -69,8 +69,7 @@ public sealed class ArtCache
         assetsSeen = content.LoadedCount;
         foreach (var tile in content.Loaded<PlanStyle>().SelectMany(style => style.Tiles).Where(noticed.Add))
             waiting.Enqueue(new RasterJob(tile, density, Repeats: true));
-        var held = content.Loaded<IHoldsSprites>().SelectMany(asset => asset.Sprites);
-        foreach (var sprite in content.Loaded<Sprite>().Concat(held).Where(noticed.Add))
+        foreach (var sprite in content.Loaded<Sprite>().Where(noticed.Add))
             waiting.Enqueue(new RasterJob(sprite, density, Repeats: false));
     }
 

@@ -1,4 +1,3 @@
-using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -52,9 +51,6 @@ public sealed class Sprite : IAsset<Sprite>
             .DefaultIfEmpty(path)
             .Select(content.Load<Sprite>),
     ];
-
-    /// <summary>A sprite that has no file of its own. Its owner should be an <see cref="IHoldsSprites"/>.</summary>
-    public static Sprite FromSvg(string name, string document) => new(name, new SvgFile(() => XElement.Parse(document)), null);
 
     /// <summary>Paints the sprite over a canvas's rectangle from (0, 0) to <see cref="Size"/>. Safe on any thread.</summary>
     public void Paint(SKCanvas canvas) =>
