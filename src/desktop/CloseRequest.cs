@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace NightRounds;
 
-/// <summary>Lets Ctrl+C or the system close the game in good order, with its preferences written. A second try is not held up.</summary>
+/// <summary>
+/// Lets Ctrl+C or the system close the game in good order, with its preferences written. A second try is not held up.
+/// </summary>
 internal sealed class CloseRequest : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;

@@ -105,7 +105,9 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         base.Dispose(disposing);
     }
 
-    /// <summary>Three quarters of the screen on a large one, so that a dense screen does not get a tiny window.</summary>
+    /// <summary>
+    /// Three quarters of the screen on a large one, so that a dense screen does not get a tiny window.
+    /// </summary>
     private static (int Width, int Height) SizeForDesktop()
     {
         var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;

@@ -52,7 +52,8 @@ public sealed class DeviceFeedTests : IDisposable
         Happen(new SdlEvent { Kind = SdlEventKind.FingerUp, Finger = 700 });
         Assert.Equal([new(1280, 720)], Held());
 
-        static Vector2[] Held() => [.. Input.Pointers.Where(pointer => pointer.Held).Select(pointer => pointer.Position)];
+        static Vector2[] Held() =>
+            [.. Input.Pointers.Where(pointer => pointer.Held).Select(pointer => pointer.Position)];
     }
 
     private void Happen(params SdlEvent[] events)

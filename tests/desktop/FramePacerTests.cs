@@ -10,7 +10,7 @@ public class FramePacerTests
     [InlineData(144)]
     public void The_game_runs_sixty_frames_a_second_on_any_screen(double hertz)
     {
-        var frames = Enumerable.Range(0, (int)(hertz * 10)).Sum(_ => pacer.FramesDueAfter(TimeSpan.FromSeconds(1 / hertz)));
+        var frames = Enumerable.Repeat(TimeSpan.FromSeconds(1 / hertz), (int)(hertz * 10)).Sum(pacer.FramesDueAfter);
 
         Assert.InRange(frames, 599, 601);
     }

@@ -9,7 +9,7 @@ public sealed class RefusalTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Theory]
-    [InlineData("", "display")]
+    [InlineData("--fullscreen", "display")]
     [InlineData("--bogus", "--bogus")]
     [InlineData("--size big", "1280x720")]
     [InlineData("--controls feet", "touch")]
@@ -17,7 +17,7 @@ public sealed class RefusalTests : IDisposable
     [InlineData("--scene Nowhere", "Nowhere")]
     [InlineData("--room Nowhere", "Nowhere")]
     public void A_wrong_command_line_or_a_missing_display_gets_one_sentence(string arguments, string mention) =>
-        AssertRefused(mention, ["--data-dir", data.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        AssertRefused(mention, ["--data-dir", data.Path, .. arguments.Split(' ')]);
 
     [Fact]
     public void Broken_settings_get_one_sentence()

@@ -15,17 +15,23 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -noreset -fbdir .")
+        {
+            WorkingDirectory = folder.Path,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        server = Process.Start(start)!;
         Display = $":{server.StandardOutput.ReadLine()}";
     }
 
     public string Display { get; }
 
     /// <summary>Runs xdotool.</summary>
-    public void Do(params string[] command)
+    public void Do(string command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Display } })!;
+        var start = new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Display } };
+        using var tool = Process.Start(start)!;
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
     }
@@ -36,7 +42,7 @@ public sealed class VirtualScreen : IDisposable
         var bytes = File.ReadAllBytes(folder["Xvfb_screen0"]).AsSpan()[^(Width * Height * 4)..];
         var picture = new SKColor[Width, Height];
         for (var index = 0; index < Width * Height; index++)
-            picture[index % Width, index / Width] = new SKColor(bytes[index * 4 + 2], bytes[index * 4 + 1], bytes[index * 4]);
+            picture[index % Width, index / Width] = BitConverter.ToUInt32(bytes[(index * 4)..]) | 0xff000000;
         return picture;
     }
 

@@ -32,7 +32,8 @@ public sealed class DeviceFeed(Runtime runtime)
             case var _ when !HasFocus:
                 break;
             case SdlEventKind.KeyDown or SdlEventKind.KeyUp when happened.KeyRepeats == 0:
-                TakeKey(KeyMap.OfKeyboard(happened.KeyPlace, happened.KeySymbol), happened.Kind == SdlEventKind.KeyDown);
+                var key = KeyMap.OfKeyboard(happened.KeyPlace, happened.KeySymbol);
+                TakeKey(key, happened.Kind == SdlEventKind.KeyDown);
                 break;
             case SdlEventKind.PadDown or SdlEventKind.PadUp:
                 TakeKey(KeyMap.OfPad(happened.PadControl), happened.Kind == SdlEventKind.PadDown);
@@ -41,8 +42,8 @@ public sealed class DeviceFeed(Runtime runtime)
                 TakeAxis(happened.PadControl, happened.PadAxisValue / (float)short.MaxValue);
                 break;
             case SdlEventKind.PadRemoved:
-                for (var key = Key.PadA; key <= Key.StickDown; key++)
-                    Devices.SetKey(key, false);
+                for (var button = Key.PadA; button <= Key.StickDown; button++)
+                    Devices.SetKey(button, false);
                 break;
             case SdlEventKind.MouseMoved or SdlEventKind.MouseDown or SdlEventKind.MouseUp:
                 TakeMouse(happened);
@@ -88,7 +89,8 @@ public sealed class DeviceFeed(Runtime runtime)
             return;
         if (happened.Kind != SdlEventKind.MouseMoved && happened.MouseButton == LeftButton)
             mouseHeld = happened.Kind == SdlEventKind.MouseDown;
-        Devices.SetPointer(Pointer.MouseId, new Vector2(happened.MouseX, runtime.ScreenSize.Y - happened.MouseY), mouseHeld);
+        var place = new Vector2(happened.MouseX, runtime.ScreenSize.Y - happened.MouseY);
+        Devices.SetPointer(Pointer.MouseId, place, mouseHeld);
     }
 
     // A finger takes the first free number, whatever the system calls it.

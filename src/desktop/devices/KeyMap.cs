@@ -9,8 +9,15 @@ internal static class KeyMap
         Key.PadLeftShoulder, Key.PadRightShoulder, Key.PadUp, Key.PadDown, Key.PadLeft, Key.PadRight,
     ];
 
-    /// <summary>A Latin letter goes by what is printed on it, as the game's hints do; any other key by its place.</summary>
-    public static Key? OfKeyboard(int place, int symbol) => symbol is >= 'a' and <= 'z' ? Key.A + (symbol - 'a') : place switch
+    /// <summary>
+    /// A Latin letter goes by what is printed on it, as the game's hints do; any other key by its place.
+    /// </summary>
+    public static Key? OfKeyboard(int place, int symbol) =>
+        symbol is >= 'a' and <= 'z' ? Key.A + (symbol - 'a') : At(place);
+
+    public static Key? OfPad(int button) => button < PadButtons.Length ? PadButtons[button] : null;
+
+    private static Key? At(int place) => place switch
     {
         >= 4 and <= 29 => Key.A + (place - 4),
         >= 30 and <= 38 => Key.Digit1 + (place - 30),
@@ -37,6 +44,4 @@ internal static class KeyMap
         226 or 230 => Key.Alt,
         _ => null,
     };
-
-    public static Key? OfPad(int button) => button < PadButtons.Length ? PadButtons[button] : null;
 }

@@ -36,7 +36,8 @@ internal static class Sdl
     public static void SetIcon(nint window, byte[] pixels, int size)
     {
         var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        var surface = CreateSurface(pinned.AddrOfPinnedObject(), size, size, 32, size * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
+        var surface = CreateSurface(
+            pinned.AddrOfPinnedObject(), size, size, 32, size * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
         SetWindowIcon(window, surface);
         FreeSurface(surface);
         pinned.Free();

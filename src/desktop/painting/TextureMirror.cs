@@ -24,7 +24,8 @@ internal sealed class TextureMirror(GraphicsDevice device) : IDisposable
         if (texture.TakeChangedRows() is (var top, > 0 and var rows))
         {
             var stride = texture.Width * Texture.BytesPerPixel;
-            entry.Copy.SetData(0, new Rectangle(0, top, texture.Width, rows), texture.Pixels, top * stride, rows * stride);
+            var band = new Rectangle(0, top, texture.Width, rows);
+            entry.Copy.SetData(0, band, texture.Pixels, top * stride, rows * stride);
         }
         return entry.Copy;
     }

@@ -12,16 +12,14 @@ internal sealed class DataFolder : IDisposable
     /// <exception cref="StartException">The folder cannot be written to, or another copy has it.</exception>
     public DataFolder(string? chosen)
     {
-        Path = chosen ?? System.IO.Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "NightRounds");
+        Path = chosen ?? System.IO.Path.Combine(UsersData, "NightRounds");
         try
         {
             Path = Directory.CreateDirectory(Path).FullName;
             claim = Claim(FileNamed("running.lock"));
             if (File.Exists(LogFile))
                 File.Move(LogFile, FileNamed("log.previous.txt"), overwrite: true);
-            log = new StreamWriter(new FileStream(LogFile, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
+            log = new(new FileStream(LogFile, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -31,6 +29,9 @@ internal sealed class DataFolder : IDisposable
 
     public string Path { get; }
     public string LogFile => FileNamed("log.txt");
+
+    private static string UsersData => Environment.GetFolderPath(
+        Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     /// <summary>A full disk, or a fault that repeats every frame, ends the log and not the game.</summary>
     public void Write(LogEntry entry)

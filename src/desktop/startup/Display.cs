@@ -3,7 +3,9 @@ namespace NightRounds;
 /// <summary>The screen that the window opens on.</summary>
 internal static class Display
 {
-    /// <exception cref="StartException">There is none. The game would otherwise run where nobody can see it.</exception>
+    /// <exception cref="StartException">
+    /// There is none. The game would otherwise run where nobody can see it.
+    /// </exception>
     public static void Open()
     {
         // A dense screen is drawn on pixel for pixel, and not enlarged by the system.

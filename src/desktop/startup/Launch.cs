@@ -38,7 +38,7 @@ internal static class Launch
 
     private static void Play(PlayOptions options, ContentFolder content, DataFolder data)
     {
-        // The first picture takes long to rasterise, for the code it wakes: let that be the icon, while the window opens.
+        // The first picture is slow, for all the code it wakes: let that be the icon, while the window opens.
         var icon = Task.Run(() => MainWindow.RasteriseIcon(content));
         var settings = Settings.Read(content, data.Path)
             .With("controls", options.Controls)

@@ -11,13 +11,20 @@ public sealed class PlayOptions(ParseResult parsed)
             .AcceptOnlyFromAmong("keyboard", "touch");
 
     private static readonly Option<(int, int)?> SizeOption = NewSizeOption("The window's size in pixels.");
-    private static readonly Option<bool> FullScreenOption = new("--fullscreen") { Description = "Fill the screen; F11 switches." };
-    private static readonly Option<string> DataOption = new("--data-dir") { Description = "The folder for saves, preferences and the log." };
-    private static readonly Option<string> ServerOption = new("--server") { Description = "A game server's URL, in place of the built-in one." };
-    private static readonly Option<string> SceneOption = new("--scene") { Description = "For development: the scene to start in." };
-    private static readonly Option<string> RoomOption = new("--room") { Description = "For development: the room to start in." };
-    private static readonly Option<int?> SeedOption = new("--seed") { Description = "For development: the seed of all chance." };
-    private static readonly Option<bool> DebugOption = new("--debug-view") { Description = "For development: show the debug lines." };
+    private static readonly Option<bool> FullScreenOption =
+        new("--fullscreen") { Description = "Fill the screen; F11 switches." };
+    private static readonly Option<string> DataOption =
+        new("--data-dir") { Description = "The folder for saves, preferences and the log." };
+    private static readonly Option<string> ServerOption =
+        new("--server") { Description = "A game server's URL, in place of the built-in one." };
+    private static readonly Option<string> SceneOption =
+        new("--scene") { Description = "For development: the scene to start in." };
+    private static readonly Option<string> RoomOption =
+        new("--room") { Description = "For development: the room to start in." };
+    private static readonly Option<int?> SeedOption =
+        new("--seed") { Description = "For development: the seed of all chance." };
+    private static readonly Option<bool> DebugOption =
+        new("--debug-view") { Description = "For development: show the debug lines." };
 
     public string? Controls => parsed.GetValue(ControlsOption);
     public (int Width, int Height)? Size => parsed.GetValue(SizeOption);
@@ -31,11 +38,17 @@ public sealed class PlayOptions(ParseResult parsed)
 
     public static RootCommand NewCommand() => new("Night Rounds, a stealth adventure.")
     {
-        ControlsOption, SizeOption, FullScreenOption, DataOption, ServerOption, SceneOption, RoomOption, SeedOption, DebugOption,
+        ControlsOption, SizeOption, FullScreenOption, DataOption, ServerOption,
+        SceneOption, RoomOption, SeedOption, DebugOption,
     };
 
-    public static Option<(int, int)?> NewSizeOption(string description) =>
-        new("--size") { Description = description, HelpName = "WxH", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseSize };
+    public static Option<(int, int)?> NewSizeOption(string description) => new("--size")
+    {
+        Description = description,
+        HelpName = "WxH",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseSize,
+    };
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {

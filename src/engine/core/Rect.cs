@@ -25,7 +25,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The upright box around this one once it is moved, turned and scaled.</summary>
     public Rect Under(in Matrix3x2 matrix) => Around(
         Vector2.Transform(Centre, matrix),
-        Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height));
+        Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height);
 
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 

@@ -65,7 +65,7 @@ public sealed partial class DrawList
     {
         const float Tolerance = 1.3f;
         const float LargestEnlargement = 1400;
-        var wanted = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        var wanted = Math.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
         if (wanted <= Density * 0.52f)
             return Density / 2;
         var extent = Math.Max(sprite.Size.X, sprite.Size.Y);

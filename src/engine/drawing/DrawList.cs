@@ -31,7 +31,9 @@ public sealed partial class DrawList(ArtCache art)
     public Vertex[] Vertices => vertices;
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>Empties the list for a target of the given size, with pixels from its bottom left as the view.</summary>
+    /// <summary>
+    /// Empties the list for a target of the given size, with pixels from its bottom left as the view.
+    /// </summary>
     public void Begin(Vector2 size)
     {
         batches.Clear();

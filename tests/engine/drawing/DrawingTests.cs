@@ -47,7 +47,7 @@ public class DrawingTests
     {
         using var run = Easel.Scene(
             $"- SpriteRenderer: {{{fields}}}",
-            ("art/sheet.svg", """<svg xmlns="http://www.w3.org/2000/svg"><svg id="peg" viewBox="0 0 20 40" data-pivot="5 30"/></svg>"""));
+            ("art/sheet.svg", Easel.Svg("", """<svg id="peg" viewBox="0 0 20 40" data-pivot="5 30"/>""")));
 
         Assert.Equal(new Rect(left, top, width, height), Assert.Single(Easel.Frame().World.Quads()).Area);
     }
@@ -82,7 +82,7 @@ public class DrawingTests
     public void A_room_is_rasterised_before_it_is_entered()
     {
         using var run = Easel.Scene("""
-            - {name: room, active: false, plan: ".", FloorPlan: {Style: plain}, objects: [{SpriteRenderer: {Sprite: post}}]}
+            - {active: false, plan: ".", FloorPlan: {Style: plain}, objects: [{SpriteRenderer: {Sprite: post}}]}
             """);
         do
         {
@@ -167,7 +167,10 @@ public class DrawingTests
             - {Camera: {}, CameraRig: {FollowTag: Player}, CameraTransition: {}}
             - {plan: "#.#\n...", FloorPlan: {Style: plain}}
             - {Light: {Flicker: 1}, ParticleEmitter: {}}
-            - MeshRenderer: {Mesh: {Vertices: [[0, 0], [1, 0], [0, 1]], Triangles: [0, 1, 2]}, LightColor: "#ffffff", FadeRadius: 1}
+            - MeshRenderer:
+                Mesh: {Vertices: [[0, 0], [1, 0], [0, 1]], Triangles: [0, 1, 2]}
+                LightColor: "#ffffff"
+                FadeRadius: 1
             """);
         var walker = Find.Named("walker")!;
         run.Draw = () => Easel.Frame();

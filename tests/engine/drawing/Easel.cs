@@ -14,8 +14,8 @@ internal static class Easel
             .. files,
         ]);
 
-    public static string Svg(string attributes) =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}><rect x="-99" y="-99" width="999" height="999" fill="#fff"/></svg>""";
+    public static string Svg(string attributes, string content = "") =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{content}</svg>""";
 
     public static Frame Frame() => Drawing.Compose(Window);
 
@@ -23,7 +23,8 @@ internal static class Easel
     public static List<(Rect Area, uint Color)> Quads(this DrawList list) =>
     [
         .. list.Vertices.Take(list.Batches.ToArray().Sum(batch => batch.Count)).Chunk(6).Select(corners => (
-            corners.Select(corner => Rect.Around(Vector2.Round(corner.Position), Vector2.Zero)).Aggregate((a, b) => a.Union(b)),
+            corners.Select(corner => Rect.Around(Vector2.Round(corner.Position), Vector2.Zero))
+                .Aggregate((a, b) => a.Union(b)),
             corners[0].Color)),
     ];
 

@@ -1,6 +1,8 @@
 namespace Quorvane.Dev;
 
-/// <summary>Draws a plan's cells, with every fifth centre marked, and the colliders: solid ones red, triggers green.</summary>
+/// <summary>
+/// Draws a plan's cells, with every fifth centre marked, and the colliders: solid ones red, triggers green.
+/// </summary>
 internal sealed class Guides : Renderer
 {
     private const float Thin = 0.02f;

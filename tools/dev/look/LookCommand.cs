@@ -8,21 +8,29 @@ namespace Quorvane.Dev;
 
 internal sealed class LookCommand : Command
 {
-    private readonly Option<string> room = new("--room") { Description = "A whole room; with --scene, the room to start in." };
-    private readonly Option<string[]> templates = new("--template") { Description = "Templates, side by side.", AllowMultipleArgumentsPerToken = true };
+    private readonly Option<string> room =
+        new("--room") { Description = "A whole room; with --scene, the room to start in." };
+    private readonly Option<string[]> templates =
+        new("--template") { Description = "Templates, side by side.", AllowMultipleArgumentsPerToken = true };
     private readonly Option<string> scene = new("--scene") { Description = "A scene as the window shows it." };
-    private readonly Option<int> frames = new("--frames") { Description = "Frames to play first.", DefaultValueFactory = _ => 90 };
-    private readonly Option<Key[]> keys = new("--press") { Description = "Keys to press then, half a second apart.", AllowMultipleArgumentsPerToken = true };
+    private readonly Option<int> frames =
+        new("--frames") { Description = "Frames to play first.", DefaultValueFactory = _ => 90 };
+    private readonly Option<Key[]> keys =
+        new("--press") { Description = "Keys to press after that.", AllowMultipleArgumentsPerToken = true };
     private readonly Option<QVLanguage> language = new("--language") { DefaultValueFactory = _ => QVLanguage.eng };
-    private readonly Option<string> controls = new Option<string>("--controls").AcceptOnlyFromAmong("keyboard", "touch");
-    private readonly Option<(int, int)?> size = PlayOptions.NewSizeOption("The picture's size; a room takes what it needs.");
+    private readonly Option<string> controls =
+        new Option<string>("--controls").AcceptOnlyFromAmong("keyboard", "touch");
+    private readonly Option<(int, int)?> size =
+        PlayOptions.NewSizeOption("The picture's size; a room takes what it needs.");
     private readonly Option<bool> unlit = new("--unlit") { Description = "In daylight, without the light map." };
     private readonly Option<bool> guides = new("--guides") { Description = "Show the plan's cells and the colliders." };
-    private readonly Option<string> output = new("--out") { Description = "The PNG to write.", DefaultValueFactory = _ => "artifacts/look.png" };
+    private readonly Option<string> output =
+        new("--out") { Description = "The PNG to write.", DefaultValueFactory = _ => "artifacts/look.png" };
 
     public LookCommand() : base("look", "Draws a room, templates or a scene with the game's renderer into a PNG.")
     {
-        foreach (var option in (Option[])[room, templates, scene, frames, keys, language, controls, size, unlit, guides, output])
+        Option[] options = [room, templates, scene, frames, keys, language, controls, size, unlit, guides, output];
+        foreach (var option in options)
             Add(option);
         SetAction(parsed =>
         {

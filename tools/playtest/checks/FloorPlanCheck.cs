@@ -23,8 +23,8 @@ internal sealed class FloorPlanCheck : IContentCheck
     {
         if (plan.Style is null)
             yield return "needs a style, as in 'FloorPlan: {Style: ward}'";
-        foreach (var material in plan.Grid.Materials.Where(material => plan.Style is { } style && style.FloorFor(material) is null))
-            yield return $"has the floor '{material}', which its style lacks";
+        else if (plan.Grid.Materials.Where(each => plan.Style.FloorFor(each) is null).ToArray() is [_, ..] lacking)
+            yield return $"has floors that its style lacks: {string.Join(' ', lacking)}";
         foreach (var other in earlier.Where(other => other.Area.Grown(1).Overlaps(plan.Area.Grown(1))))
             yield return $"lies over {other.Object.Name}";
     }

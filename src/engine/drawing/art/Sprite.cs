@@ -52,7 +52,9 @@ public sealed class Sprite : IAsset<Sprite>
             .Select(content.Load<Sprite>),
     ];
 
-    /// <summary>Paints the sprite over a canvas's rectangle from (0, 0) to <see cref="Size"/>. Safe on any thread.</summary>
+    /// <summary>
+    /// Paints the sprite over a canvas's rectangle from (0, 0) to <see cref="Size"/>. Safe on any thread.
+    /// </summary>
     public void Paint(SKCanvas canvas) =>
         canvas.DrawPicture(drawing.Value.Picture ?? throw new FormatException("the file is not an SVG picture"));
 

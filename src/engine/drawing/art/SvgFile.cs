@@ -13,7 +13,9 @@ internal sealed class SvgFile(string file) : IAsset<SvgFile>
     public XElement? Picture(string? id) =>
         id is null ? root.Value : Parts.FirstOrDefault(part => (string?)part.Attribute("id") == id);
 
-    /// <summary>A document that shows one picture of this file at its natural size, with the shared definitions.</summary>
+    /// <summary>
+    /// A document that shows one picture of this file at its natural size, with the shared definitions.
+    /// </summary>
     public string Document(XElement picture, Rect viewBox, Vector2 size)
     {
         var document = new XElement(root.Value.Name, root.Value.Attributes());

@@ -21,13 +21,16 @@ public sealed class CameraRig : Component
 
     public float VerticalSmoothness { get; set; } = 0.15f;
 
-    /// <summary>How far beyond a room's walls the picture may reach, so that the HUD covers none of the floor.</summary>
+    /// <summary>
+    /// How far beyond a room's walls the picture may reach, so that the HUD covers none of the floor.
+    /// </summary>
     public Vector2 RoomMargin { get; set; } = new(0, 0.8f);
 
     public List<ShakePreset> ShakePresets { get; set; } = [new()];
     public bool IsShaking => shake is not null;
 
-    public void AddTarget(SceneObject target, Vector2? influence = null, float transitionTime = 0, Vector2 offset = default) =>
+    public void AddTarget(
+        SceneObject target, Vector2? influence = null, float transitionTime = 0, Vector2 offset = default) =>
         Targets.Add(new CameraTarget
         {
             Object = target,

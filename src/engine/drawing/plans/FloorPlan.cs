@@ -79,8 +79,9 @@ public sealed class FloorPlan : Renderer
         if (Object.Child(WallsName) is not null)
             return;
         var walls = new SceneObject(WallsName, Object) { Layer = Layers.Index(WallLayer) };
+        var corner = Origin - Object.Position;
         foreach (var box in Grid.Merge((x, y) => !Grid.IsFloor(x, y)))
-            walls.Add<BoxCollider>(wall => (wall.Size, wall.Offset) = (box.Size, box.Centre + Origin - Object.Position));
+            walls.Add<BoxCollider>(wall => (wall.Size, wall.Offset) = (box.Size, corner + box.Centre));
     }
 
     protected override void OnEnable()

@@ -27,7 +27,9 @@ public sealed class PlanGrid
 
     public bool IsFloor(int x, int y) => this[x, y] != Wall;
 
-    /// <summary>Covers the chosen cells, of the plan and a border of one cell, with few rectangles that do not overlap.</summary>
+    /// <summary>
+    /// Covers the chosen cells, of the plan and a border of one cell, with few rectangles that do not overlap.
+    /// </summary>
     public List<Rect> Merge(Func<int, int, bool> chosen)
     {
         var boxes = new List<Rect>();

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>The rectangles that a plan is painted with, seen from three quarters above, in the plan's own cells.</summary>
+/// <summary>
+/// The rectangles that a plan is painted with, seen from three quarters above, in the plan's own cells.
+/// </summary>
 internal sealed class PlanLayout
 {
     public const float FaceHeight = 2;
@@ -77,7 +79,8 @@ internal sealed class PlanLayout
         }
     }
 
-    private int Thickness(int x, int y) => grid.IsFloor(x, y) ? 0 : grid.IsFloor(x, y + 1) ? 1 : grid.IsFloor(x, y + 2) ? 2 : 3;
+    private int Thickness(int x, int y) =>
+        grid.IsFloor(x, y) ? 0 : grid.IsFloor(x, y + 1) ? 1 : grid.IsFloor(x, y + 2) ? 2 : 3;
 
     private void AddShadows()
     {

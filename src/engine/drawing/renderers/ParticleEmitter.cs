@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>Gives off small fading pictures: dust, steam, sparks. They stay where they are when the object moves.</summary>
+/// <summary>
+/// Gives off small fading pictures: dust, steam, sparks. They stay where they are when the object moves.
+/// </summary>
 public sealed class ParticleEmitter : Renderer
 {
     private readonly List<(Vector2 Origin, Vector2 Velocity, float Born)> particles = [];

@@ -9,7 +9,9 @@ public abstract class Renderer : Component
     /// <summary>Higher is in front. Among standing objects it only settles a tie, as within a sorting group.</summary>
     public int Order { get; set; }
 
-    /// <summary>How far above the object's position its feet are. A cup on a desk has the desk's feet below it.</summary>
+    /// <summary>
+    /// How far above the object's position its feet are. A cup on a desk has the desk's feet below it.
+    /// </summary>
     public float SortOffset { get; set; }
 
     /// <summary>What it covers in the world. Without bounds it is drawn wherever the camera is.</summary>

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>While enabled, the figure on the same object shines faintly, so that it can be made out in the dark.</summary>
+/// <summary>
+/// While enabled, the figure on the same object shines faintly, so that it can be made out in the dark.
+/// </summary>
 public sealed class SpriteEffect : Renderer
 {
     public float Strength { get; set; } = 0.45f;
