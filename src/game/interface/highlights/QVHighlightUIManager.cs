@@ -1,0 +1,173 @@
+using Kind = QuorvaneNetwork.QVHighlightUIEvent.QVHighlightUIEventEnum;
+
+namespace QuorvaneNetwork;
+
+/// <summary>
+/// The tutorial's pointer: dims the screen and shows a live copy of one control in a glow, until the player presses
+/// it or its time is up.
+/// </summary>
+public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighlightUIEvent>
+{
+    public SceneObject HighLight = null!;
+    public Image? BackGround;
+    public Image GlowImg = null!;
+
+    /// <summary>By <see cref="GlowType"/>.</summary>
+    public List<Sprite> GlowImageSprite = [];
+
+    /// <summary>How much larger than the copy the glow is.</summary>
+    public Vector2 GlowSizeOffset;
+
+    /// <summary>The seconds in which a notice fades.</summary>
+    public float FadeTime = 0.5f;
+
+    /// <summary>The key hint for the bag button.</summary>
+    public Template? invenTabButtonPrefab;
+
+    public QVSoundData sound;
+
+    private SceneObject? currentObject;
+    private Action? buttonAction;
+
+    private static IInventoryPanel? Bag => Find.First<IInventoryPanel>();
+
+    public virtual void OnEvent(QVHighlightUIEvent request)
+    {
+        switch (request.Event)
+        {
+            case Kind.OnShow or Kind.OnShowTouch or Kind.OnShowInvenSlot or Kind.OnShowInvenButton_PC:
+                QVGameDataManager.Instance.GameStateChange(eGameState.Tutorial);
+                ShowPressable(request);
+                break;
+            case Kind.OnNotice:
+                Show(request);
+                StartSequence(Notice(request.noticeTargetTime));
+                break;
+            case Kind.OnHideCloseInven_PC:
+                QVGameDataManager.Instance.GameStateChange(eGameState.Tutorial);
+                if (Bag is { } bag && bag.GetInventoryState())
+                    bag.CloseInventory();
+                request.buttonPressAction?.Invoke();
+                break;
+        }
+    }
+
+    protected override void OnCreate() => this.EventStartListening();
+
+    protected override void OnDestroy() => this.EventStopListening();
+
+    private void ShowPressable(QVHighlightUIEvent request)
+    {
+        if (request.Event == Kind.OnShowInvenSlot)
+            Find.Named(request.targetObjectName)?.GetInParents<ScrollView>()?.Position = 1;
+        Show(request);
+
+        if (currentObject is not { } copy)
+        {
+            // With nothing to press, the overlay would hold the player for ever.
+            Log.Error($"The tutorial cannot point at '{request.targetObjectName}'.");
+            QVGameDataManager.Instance.GameStateChange(eGameState.Play);
+            End();
+        }
+        else if (request.Event == Kind.OnShowTouch)
+            copy.Child("Controller/face")?.GetOrAdd<PointerSignals>().Pressed.Add(_ => End());
+        else
+            MakePressable(copy, request);
+    }
+
+    private void MakePressable(SceneObject copy, QVHighlightUIEvent request)
+    {
+        // The step that asked acts for the player: a copy that also passed the press on would act twice.
+        foreach (var held in copy.GetAllInChildren<PointerSignals>())
+            held.Enabled = false;
+
+        var button = copy.GetInChildren<Button>() ?? copy.Add<Button>();
+        (button.TakesFocus, button.ShowsFocus) = (true, false);
+        // The click may open the bag, whose callback ends this highlight and lets the next one begin.
+        button.Clicked.Add(() =>
+        {
+            if (currentObject == copy)
+                End();
+        });
+
+        if (request.Event == Kind.OnShowInvenSlot)
+            copy.Name = $"Slot {request.slotIndex}";
+        if (request.Event == Kind.OnShowInvenButton_PC)
+        {
+            invenTabButtonPrefab?.Create(copy);
+            Bag?.AddinventoryButtonCallback(End);
+        }
+    }
+
+    private void Show(QVHighlightUIEvent request)
+    {
+        if (!HighLight.Active)
+            QVLayerEvent.OnShowUI(HighLight, QVLayerManager.LayerType.HighLightUI, HideOverlay);
+        currentObject ??= Copy(request.targetObjectName);
+        buttonAction = request.buttonPressAction;
+        BackGround?.Color = Color.White;
+        PlaceGlow(request.glowUItype);
+        sound.SetSound();
+        sound.PlaySound();
+    }
+
+    private SceneObject? Copy(string name)
+    {
+        if (Find.Named(name) is not { } source)
+            return null;
+
+        var copy = source.Copy(HighLight);
+        UiRect.Of(copy).Cover(Placement.Find(source).Bounds);
+        return copy;
+    }
+
+    private void PlaceGlow(GlowType shape)
+    {
+        GlowImg.Object.SetActive(currentObject is not null);
+        if (currentObject is null)
+            return;
+
+        var bounds = Placement.Find(currentObject).Bounds;
+        // A ring goes round the corners of a square button, and grows with it.
+        var size = shape == GlowType.glowCircle ? new Vector2(bounds.Size.Length()) : bounds.Size;
+        GlowImg.Sprite = GlowImageSprite[(int)shape];
+        GlowImg.Rect.Cover(Rect.Around(bounds.Centre, size + GlowSizeOffset));
+        GlowImg.Object.SiblingIndex = int.MaxValue;
+    }
+
+    private IEnumerator<Wait> Notice(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (BackGround is { } dimming)
+        {
+            Tween.Value(Object, 1, 0, FadeTime, alpha => dimming.Alpha = alpha);
+            yield return Wait.Seconds(FadeTime);
+        }
+
+        End();
+    }
+
+    private void End()
+    {
+        var action = buttonAction;
+        buttonAction = null;
+        if (currentObject is not null)
+        {
+            currentObject.SetActive(false);
+            currentObject.Destroy();
+            currentObject = null;
+            QVGameDataManager.Instance.GameStateChange(eGameState.Play);
+        }
+
+        if (HighLight.Active)
+            HideOverlay();
+        action?.Invoke();
+    }
+
+    private void HideOverlay()
+    {
+        Bag?.ClearinventoryButtonCallback();
+        HighLight.SetActive(false);
+        QVLayerEvent.OnEraseUI(HighLight);
+    }
+}
