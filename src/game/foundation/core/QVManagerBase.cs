@@ -29,4 +29,11 @@ public abstract class QVManagerBase : Component, IQVManager
     public virtual bool Pause() => true;
 
     public virtual bool UnPause() => true;
+
+    /// <summary>For the managers that keep track of being paused.</summary>
+    protected bool SetPaused(bool paused)
+    {
+        IsPause = paused;
+        return true;
+    }
 }

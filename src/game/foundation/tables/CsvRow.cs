@@ -16,6 +16,21 @@ public sealed class CsvRow(int line) : Dictionary<string, object>
     public bool TryInt(string column, out int value) =>
         int.TryParse(Text(column), NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 
+    /// <summary>The whole numbers in these columns, or null unless every one of them holds one.</summary>
+    public int[]? Ints(params ReadOnlySpan<string> columns)
+    {
+        var values = new int[columns.Length];
+        for (var i = 0; i < columns.Length; i++)
+        {
+            if (!TryInt(columns[i], out values[i]))
+                return null;
+        }
+
+        return values;
+    }
+
+    public bool Has(params string[] columns) => Array.TrueForAll(columns, ContainsKey);
+
     public bool TryFloat(string column, out float value) =>
         float.TryParse(Text(column), NumberStyles.Float, CultureInfo.InvariantCulture, out value);
 }
