@@ -58,6 +58,13 @@ public partial class QVGameDataManager
     private IEnumerator<Wait> LoadCO()
     {
         yield return Wait.Seconds(SettleSeconds);
+        if (!OnStartGame((int)GameDataSlot))
+        {
+            Log.Error($"Slot {(int)GameDataSlot} cannot be read; a new game begins instead.");
+            yield return Wait.For(IntroCO());
+            yield break;
+        }
+
         yield return Wait.Seconds(SettleSeconds);
         IsIntroBlockTouch = false;
         IsTutorial = false;

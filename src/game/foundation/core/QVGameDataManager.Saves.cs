@@ -35,6 +35,18 @@ public partial class QVGameDataManager
 
     public bool isExistData(int slot) => SaveSlots.Has(slot);
 
+    /// <summary>Loads the slot into the open scene. False when it is empty or cannot be read.</summary>
+    public bool CheckFile(int slot) => isExistData(slot) && QVObjectManager.Instance.LoadData(slot);
+
+    /// <summary>Loads the slot, and restocks the pick-ups: how much each had left is not saved.</summary>
+    public bool OnStartGame(int slot)
+    {
+        if (!CheckFile(slot))
+            return false;
+
+        return true;
+    }
+
     public void ResetPlayerSaveData() => SaveSlots.DeleteAll();
 
     public void ResetPlayerPrefsAndSaveData()

@@ -5,11 +5,20 @@ public static class SaveSlots
 {
     public const int Count = 10;
 
+    /// <summary>Where the save that has no slot is kept.</summary>
+    public const string UnnumberedKey = "savedata";
+
     public static IEnumerable<int> All => Enumerable.Range(1, Count);
 
-    public static string Key(int slot) => $"savedata{slot}";
+    public static string Key(int slot) => $"{UnnumberedKey}{slot}";
 
     public static bool Has(int slot) => slot != 0 && SaveFile.Has(Key(slot));
+
+    /// <summary>The slot's record, or null when it is empty or cannot be read.</summary>
+    public static sQVSaveData? Read(int slot) => sQVSaveData.FromJson(SaveFile.Read(Key(slot)));
+
+    /// <summary>False when the device would not take it; the slot then holds what it held.</summary>
+    public static bool Write(int slot, sQVSaveData record) => SaveFile.Write(Key(slot), record.ToJson());
 
     public static bool DeleteAll() => SaveFile.Change(records =>
     {

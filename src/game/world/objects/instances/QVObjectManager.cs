@@ -12,12 +12,20 @@ public partial class QVObjectManager
     private readonly OrderedDictionary<int, sQVObjectData> datas = [];
     private readonly OrderedDictionary<int, ObjectInstance> objectData = [];
     private Game? game;
+    private QVQuestManager? qvQuestManager;
 
     public void Init()
     {
         game = Find.First<Game>();
         if (game is null)
+        {
             Log.Error("Fail find Game");
+            return;
+        }
+
+        qvQuestManager = Find.First<QVQuestManager>();
+        if (qvQuestManager is null)
+            Log.Warning("Fail find qvQuestManager");
     }
 
     public void ResetData()

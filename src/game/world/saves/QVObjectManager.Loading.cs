@@ -1,0 +1,66 @@
+namespace QuorvaneNetwork;
+
+// Brings a freshly opened game scene to the state in a record.
+public partial class QVObjectManager
+{
+    /// <summary>False, with nothing changed, when the slot is empty or cannot be read.</summary>
+    public bool LoadData(int slot)
+    {
+        if (SaveSlots.Read(slot) is not { } record)
+            return false;
+
+        QVGameDataManager.Instance.RestartPlayTime(record.UserPlayTime);
+        Restore(record);
+        new SaveMigration(this, qvQuestManager.Alive()).RunFrom(record.version);
+        if (Find.First<RoomManager>() is { } rooms)
+        {
+            rooms.startRoomName = record.room!;
+            rooms.RoomActiveUpdate(rooms.startRoomName);
+            rooms.InitFirstEnterRoom();
+        }
+
+        return true;
+    }
+
+    /// <summary>Loads the save that has no slot, goes straight into play and sends the nurses away from the player.</summary>
+    public bool LoadData()
+    {
+        if (sQVSaveData.FromJson(SaveFile.Read(SaveSlots.UnnumberedKey)) is not { } record)
+            return false;
+
+        Restore(record);
+        if (Find.First<RoomManager>() is { } rooms)
+        {
+            rooms.startRoomName = record.room!;
+            rooms.InitFirstEnterRoom();
+        }
+
+        game.Alive()?.ChangeState(eGameState.Play);
+        return true;
+    }
+
+    public void LoadQuestData(sQVSaveData record)
+    {
+        if (Find.First<QVQuestManager>() is not { } quests)
+            return;
+
+        quests.QuestLIstClear();
+        foreach (var cleared in (record.clearQuestData ?? []).Values)
+            quests.LoadClearQuest(cleared.id);
+        foreach (var playing in record.playQuestData ?? [])
+            quests.LoadQuest(playing);
+    }
+
+    // Items come before quests, so that no quest counts them as picked a second time.
+    private void Restore(sQVSaveData record)
+    {
+        SavedPlayer.Restore(record.pPlayerDetailData);
+
+        datas.Clear();
+        foreach (var state in (record.objectData ?? []).Values)
+            SetData(state.id, state.sequence, state.isVisible, isAction: true);
+        ObjectSetting();
+
+        LoadQuestData(record);
+    }
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace QuorvaneNetwork;
+
+/// <summary>
+/// What a slot holds. Its JSON is stored on the device and on the server: the names, their order and the enums'
+/// numbers must stay as they are.
+/// </summary>
+public struct sQVSaveData
+{
+    public const string TimeFormat = "yyyy/MM/dd HH:mm:ss";
+
+    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+
+    public string? room;
+    public sQVPlayerDetailData pPlayerDetailData;
+    public List<QVPlayQuestData>? playQuestData;
+
+    /// <summary>The state of every world object met so far, by instance id.</summary>
+    public Dictionary<int, sQVObjectData>? objectData;
+
+    /// <summary>The contents of each inventory, by its type.</summary>
+    public Dictionary<int, List<sQVInvenitemInfo>?>? invenData;
+
+    public Dictionary<int, sQVQuestData>? clearQuestData;
+
+    /// <summary>The local time of saving, in <see cref="TimeFormat"/>.</summary>
+    public string? UserSaveTime;
+
+    /// <summary>Milliseconds played.</summary>
+    public long UserPlayTime;
+
+    /// <summary>The save point's location id as decimal text; "-1" away from one.</summary>
+    public string? UserSaveLocation;
+
+    public int version;
+
+    /// <summary>When it was saved, or null when that does not read.</summary>
+    public readonly DateTime? SavedAt =>
+        DateTime.TryParseExact(UserSaveTime, TimeFormat, CultureInfo.InvariantCulture, default, out var time) ? time : null;
+
+    /// <summary>Where it was saved, or null when that does not read.</summary>
+    public readonly int? LocationID => int.TryParse(UserSaveLocation, CultureInfo.InvariantCulture, out var id) ? id : null;
+
+    /// <summary>The record in some JSON, or null when that is not one.</summary>
+    public static sQVSaveData? FromJson(JsonNode? json)
+    {
+        try
+        {
+            return json.Deserialize<sQVSaveData?>(Format) is { room.Length: > 0 } record ? record : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The record in the form that the server keeps, or null when the text is not one.</summary>
+    public static sQVSaveData? FromBase64(string text)
+    {
+        try
+        {
+            return FromJson(JsonNode.Parse(Convert.FromBase64String(text)));
+        }
+        catch (Exception fault) when (fault is FormatException or JsonException)
+        {
+            return null;
+        }
+    }
+
+    public readonly JsonNode ToJson() => JsonSerializer.SerializeToNode(this, Format)!;
+
+    public readonly string ToBase64() => Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(this, Format));
+}
+
+/// <param name="pUserEquipmentList">For each card slot, whether its card is the one in hand.</param>
+public record struct sQVPlayerDetailData(
+    float pPosX, float pPosY, QVCharacterStates.QVDirection pDir, List<bool>? pUserEquipmentList);
+
+/// <param name="itemType">The item's class.</param>
+/// <param name="itemName">The item's id, which also names its asset.</param>
+public record struct sQVInvenitemInfo(int itemType, int itemCount, string? itemName);
+
+public record struct sQVQuestData(int id);
