@@ -5,5 +5,6 @@ var commands = new RootCommand("Tools for the developers of Night Rounds. ./dev 
 {
     new CheckCommand(),
     new LookCommand(),
+    new ServerCommand(),
 };
 return commands.Parse(args).Invoke();

@@ -35,6 +35,7 @@ public class HeadlessRun : IDisposable
             SystemLanguage = setup.SystemLanguage,
             Clock = setup.Clock,
             Disk = setup.Disk,
+            Network = setup.Network,
             Log = Record,
         });
 
@@ -52,6 +53,7 @@ public class HeadlessRun : IDisposable
 
     public Runtime Runtime { get; }
     public Devices Devices => Runtime.Devices;
+    public FailingNetwork Network => (FailingNetwork)Runtime.Options.Network;
     public IReadOnlyList<LogEntry> Logged => entries;
 
     /// <summary>The drawing step of each frame, for a run that wants pictures.</summary>

@@ -27,4 +27,5 @@ public sealed record RunSetup
     public CultureInfo SystemLanguage { get; init; } = CultureInfo.GetCultureInfo("en");
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public Disk Disk { get; init; } = new();
+    public FailingNetwork Network { get; init; } = new();
 }

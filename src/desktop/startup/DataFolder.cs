@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NightRounds;
 
 /// <summary>The folder that the game writes to, held against a second copy of the game, with its log.</summary>
@@ -34,6 +36,8 @@ internal sealed class DataFolder : IDisposable
         Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     /// <summary>A full disk, or a fault that repeats every frame, ends the log and not the game.</summary>
+    /// <remarks>The server writes from threads of its own.</remarks>
+    [MethodImpl(MethodImplOptions.Synchronized)]
     public void Write(LogEntry entry)
     {
         if (logFailed || log.BaseStream.Position > LongestLog)

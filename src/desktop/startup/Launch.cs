@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Quorvane.Server;
 
 namespace NightRounds;
 
@@ -44,12 +45,13 @@ internal static class Launch
             .With("controls", options.Controls)
             .With("server", options.Server)
             .With("room", options.Room);
+        using var server = StartServerUnlessNamed(settings, data);
 
         using var runtime = new Runtime(new RunOptions
         {
             Content = content,
             DataFolder = data.Path,
-            Settings = settings,
+            Settings = settings.With("server", server?.Address),
             Assemblies = [GameAssembly],
             Seed = options.Seed ?? Environment.TickCount,
             Log = data.Write,
@@ -63,6 +65,18 @@ internal static class Launch
         window.Run();
         // The game's last hooks may still use the window's sounds and textures.
         runtime.Dispose();
+    }
+
+    private static EmbeddedServer? StartServerUnlessNamed(Settings settings, DataFolder data)
+    {
+        foreach (var address in new[] { settings["server"], settings["launcher.address"] })
+        {
+            if (!string.IsNullOrEmpty(address) && !Http.IsAllowed(address))
+                throw new StartException($"{address} cannot be used: a server on another machine needs https.");
+        }
+
+        var options = new ServerOptions(data.Path, fault => data.Write(new LogEntry(LogLevel.Error, fault)));
+        return string.IsNullOrEmpty(settings["server"]) ? new(options) : null;
     }
 
     private static System.Reflection.Assembly GameAssembly => System.Reflection.Assembly.Load("Quorvane.Game");

@@ -21,6 +21,7 @@ public sealed record RunOptions
     public CultureInfo SystemLanguage { get; init; } = CultureInfo.CurrentUICulture;
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public Disk Disk { get; init; } = new();
+    public Network Network { get; init; } = new();
 
     /// <summary>Receives every entry of the log.</summary>
     public Action<LogEntry>? Log { get; init; }

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -42,6 +43,9 @@ public sealed class Sprite : IAsset<Sprite>
             ? new Sprite(path, file, id)
             : throw new FileNotFoundException($"art/{name}.svg holds no picture '{id}'.");
     }
+
+    /// <summary>A sprite that has no file of its own.</summary>
+    internal static Sprite FromSvg(string name, XElement picture) => new(name, new SvgFile(() => picture), null);
 
     /// <summary>The pictures of a file that holds several, or else the file as one.</summary>
     public static List<Sprite> LoadAll(ContentFolder content, string path) =>

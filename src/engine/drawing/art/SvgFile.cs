@@ -3,11 +3,15 @@ using System.Xml.Linq;
 namespace Quorvane.Engine;
 
 /// <summary>An SVG file of the art folder, read when it is first needed. It may hold several pictures.</summary>
-internal sealed class SvgFile(string file) : IAsset<SvgFile>
+internal sealed class SvgFile(Func<XElement> read) : IAsset<SvgFile>
 {
-    private readonly Lazy<XElement> root = new(() => XElement.Load(file));
+    private readonly Lazy<XElement> root = new(read);
 
-    public static SvgFile Load(ContentFolder content, string path) => new(content.FullPath($"art/{path}.svg"));
+    public static SvgFile Load(ContentFolder content, string path)
+    {
+        var file = content.FullPath($"art/{path}.svg");
+        return new(() => XElement.Load(file));
+    }
 
     /// <summary>The whole file, or the top-level svg or symbol element with that id.</summary>
     public XElement? Picture(string? id) =>

@@ -8,6 +8,7 @@ internal sealed class FocusKeys
 
     private static readonly Key[] Confirm = [Key.Enter, Key.Space, Key.E, Key.PadA];
     private static readonly Key[] Back = [Key.Escape, Key.PadB];
+    private static readonly Key[] AllButBack = [.. Enum.GetValues<Key>().Except(Back)];
 
     private static readonly (Vector2 Direction, Key[] Keys)[] Directions =
     [
@@ -29,6 +30,9 @@ internal sealed class FocusKeys
             control.Confirm();
         else if (!scope.PassesDirections && NextDirection() is { } direction)
             Move(control, direction);
+
+        if (Input.AnyPressed && Focus.Scope is { TakesOtherKeys: true })
+            Array.ForEach(AllButBack, Input.Take);
     }
 
     private Vector2? NextDirection()

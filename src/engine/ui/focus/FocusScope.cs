@@ -15,6 +15,9 @@ public sealed class FocusScope : Widget
     /// <summary>Takes the back key for itself and raises <see cref="Back"/>.</summary>
     public bool TakesBackKey { get; set; }
 
+    /// <summary>Hides every key but the back key from the game, as a screen of another program would.</summary>
+    public bool TakesOtherKeys { get; set; }
+
     public Signal Back { get; } = new();
 
     internal Control? Remembered { get; set; }

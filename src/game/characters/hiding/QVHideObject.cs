@@ -50,6 +50,8 @@ public class QVHideObject : QVObjectBase
         if (isSwitchingSprite)
             switchingSprite();
         HideEvent.PlayerHideOnEvent();
+        if (QVGameDataManager.Instance.IsTutorialClear && GamesService.IsSignedIn)
+            QVGoogleAchievementManager.Instance.OnAddHideAndSeek();
         return true;
     }
 

@@ -51,10 +51,9 @@ public partial class QVGameDataManager
 
     public void ResetPlayerPrefsAndSaveData()
     {
-        string[] keys =
-            [PreferenceKeys.TutorialClear, "account_token", "account_no", "account_nick", PreferenceKeys.UserNo];
-        foreach (var key in keys)
-            Preferences.Delete(key);
+        Preferences.Delete(PreferenceKeys.TutorialClear);
+        Preferences.Delete(PreferenceKeys.UserNo);
+        LumethLauncher.ClearAccountToken();
         ResetPlayerSaveData();
     }
 }

@@ -6,9 +6,6 @@ public partial class QVGameDataManager
     public const int PotionCode = 100001;
     public const int TimemachineCode = 100002;
 
-    private const int KoreanLanguageNumber = 23;
-    private const int EnglishLanguageNumber = 10;
-
     public float GameVolume { get; set; } = 1;
 
     public QVLanguage GameLanguage { get; set; }
@@ -25,6 +22,8 @@ public partial class QVGameDataManager
 
     public bool IsFirstStart { get; set; } = true;
 
+    public QVMail Mail { get; } = new();
+
     public int CashPotionCount
     {
         get => Preferences.GetInt(PreferenceKeys.Potion);
@@ -39,7 +38,7 @@ public partial class QVGameDataManager
 
     /// <summary>The language as the launcher numbers it. The launcher knows Korean and English.</summary>
     public static int GetLanguage() =>
-        Instance.GameLanguage == QVLanguage.kor ? KoreanLanguageNumber : EnglishLanguageNumber;
+        Instance.GameLanguage == QVLanguage.kor ? LumethLauncher.Korean : LumethLauncher.English;
 
     public static bool IsMobile() => true;
 
@@ -50,6 +49,8 @@ public partial class QVGameDataManager
     public static bool switchBooltoInt(int value) => value == 1;
 
     public static int switchBooltoInt(bool flag) => flag ? 1 : 0;
+
+    public void InitMail() => Mail.Init();
 
     public void UsePotion()
     {
@@ -129,6 +130,7 @@ public partial class QVGameDataManager
 
     public void RequestGooglePlayGameLogin()
     {
+        QVGoogleAchievementManager.Instance.OnLogin();
         GooglePlayGameQuestion = true;
         SaveUserGooglePlayGame();
     }
@@ -136,6 +138,7 @@ public partial class QVGameDataManager
     private void ApplyStartUpSettings()
     {
         LoadUserDefaultData();
+        LumethLauncher.SetLanguage(GetLanguage());
         RePlayStopWatch();
         LoadUserTuorialClear();
         Log.Info("Version : " + App.Version);

@@ -17,7 +17,9 @@ public partial class QVLayerManager
 
     public void CloseLumeth()
     {
+        LumethLauncher.OnHideScreen();
         LUMETHOpenFlag = false;
+        Find.First<LumethButton>()?.CloseLumeth();
     }
 
     protected override void OnFrame()
@@ -28,6 +30,12 @@ public partial class QVLayerManager
 
     private void HideUpperUI()
     {
+        if (!LumethLauncher.OnBackKeyPressed())
+        {
+            cancelCallback?.Invoke();
+            return;
+        }
+
         if (IsBackKeyBlocked())
             return;
 

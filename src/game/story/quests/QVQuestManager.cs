@@ -220,6 +220,6 @@ public partial class QVQuestManager : QVManagerBase, EventListener<QVQuestCondit
         var order = QuestTable.GetOrder(quest_id);
         var account = QVGameDataManager.Instance;
         if (order > LastUnreportedOrder && account.QuestTrackingEnable && account.GetLastQuestOrder() < order)
-            account.SetLastQuestOrder(order);
+            NetworkManager.KTZLastOrderRequest(quest_id, order, -1, "", null, null);
     }
 }

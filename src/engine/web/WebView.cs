@@ -1,0 +1,126 @@
+using System.Text.Json;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Shows one web page over the game, runs script in it and reports its messages. The page, its scripts and its
+/// requests all stay on the origin that was loaded, so no message can come from any other.
+/// </summary>
+public sealed class WebView : Component
+{
+    private static readonly PerRun<ProtectedStore> siteData = new(() => new("site-data.dat"));
+
+    /// <summary>The part of the screen that the page covers; it is switched off while the view is hidden.</summary>
+    public UiRect Pane = null!;
+
+    private readonly List<string> earlyScripts = [];
+    private WebPage? page;
+    private PageWidgets? widgets;
+    private string site = "";
+
+    public Signal<string> MessageReceived { get; } = new();
+
+    /// <summary>The page or one of its scripts could not be fetched.</summary>
+    public Signal Failed { get; } = new();
+
+    /// <summary>What the page reads as navigator.language.</summary>
+    public string Language { get; set; } = "en";
+
+    public bool Visible { get; set; }
+
+    /// <summary>Makes a hidden view that outlives changes of scene.</summary>
+    public static WebView Create(string name)
+    {
+        var view = Assets.Load<Template>("web/view").Create(setUp: made => made.Name = name);
+        view.KeepAcrossScenes();
+        return view.Require<WebView>();
+    }
+
+    public void Load(string address)
+    {
+        if (Http.Allowed(address) is not { } target)
+        {
+            Background.Later(Failed.Raise);
+            return;
+        }
+
+        // Like a cookie, storage belongs to the host: the game's own server has another port on every start.
+        site = target.Host;
+        var storage = JsonSerializer.Deserialize<Dictionary<string, string>>(siteData.Value.Get(site) ?? "{}")!;
+        var (client, language) = (Http.Client, Language);
+        Background.Run(Open, Show, fault =>
+        {
+            Log.Warning($"The page at {target.Authority} could not be loaded: {fault.Message}");
+            Failed.Raise();
+        });
+
+        async Task<WebPage> Open(CancellationToken ending)
+        {
+            var opened = new WebPage(target, await Download(target), storage, language);
+            await opened.StartAsync(Download);
+            return opened;
+
+            async Task<string> Download(Uri file) => await Http.SendAsync(client, file, null, ending) switch
+            {
+                { IsOk: true } reply => reply.Body,
+                { Status: 0 } => throw new IOException("nobody answered"),
+                var reply => throw new IOException($"status {reply.Status}"),
+            };
+        }
+    }
+
+    /// <summary>Runs a script in the page, now or as soon as the page has loaded.</summary>
+    public void Run(string script)
+    {
+        if (page == null)
+            earlyScripts.Add(script);
+        page?.Language = Language;
+        page?.Run(script);
+    }
+
+    /// <summary>In pixels from each side of the screen.</summary>
+    public void SetMargins(int left, int top, int right, int bottom)
+    {
+        var scale = Ui.ScaleFor(Screen.Size);
+        Pane.Margin = new(left / scale, top / scale, right / scale, bottom / scale);
+    }
+
+    protected override void OnFrame()
+    {
+        if (page != null)
+            Serve(page);
+        // Only now, so that a page which hides itself as soon as it is shown never flashes.
+        Pane.Object.SetActive(Visible && page != null);
+    }
+
+    private void Show(WebPage opened)
+    {
+        page = opened;
+        widgets = new PageWidgets(opened, Pane.Object);
+        earlyScripts.ForEach(Run);
+        earlyScripts.Clear();
+    }
+
+    private void Serve(WebPage open)
+    {
+        open.SetVisible(Visible);
+        open.Advance(Time.RealDelta);
+        // Before any request: a secret that the page sends must not be one that it could still lose.
+        if (open.StorageChanged)
+            siteData.Value.Set(site, JsonSerializer.Serialize(open.Storage));
+        open.StorageChanged = false;
+        while (open.Requests.TryDequeue(out var request))
+            Send(open, request);
+        while (open.Faults.TryDequeue(out var fault))
+            Log.Warning($"A script of the page failed: {fault}");
+        // A message may be answered with a script that sends more; those wait for the next frame.
+        for (var left = open.Messages.Count; left > 0; left--)
+            MessageReceived.Raise(open.Messages.Dequeue());
+        if (open.ContentChanged)
+            widgets!.Refresh();
+        open.ContentChanged = false;
+    }
+
+    private static void Send(WebPage open, PageRequest request) =>
+        Http.Network.Send(request.Address, request.Form, reply => open.Answer(request, reply));
+}

@@ -1,0 +1,21 @@
+namespace QuorvaneNetwork;
+
+/// <summary>Opens the launcher's home page, and holds play paused until the page hides.</summary>
+public class LumethButton : Component
+{
+    public void OnClick()
+    {
+        // A developer's start in a room has no page, so nothing would ever end the pause.
+        if (!LumethLauncher.IsStarted)
+            return;
+
+        LumethLauncher.OnLumethShortcut(LumethLauncher.Lumeth_Shorcut.PAGE_HOME, screenControl: true);
+        QVLayerManager.Instance.LUMETHOpenFlag = true;
+        LumethLauncher.SetOnHideCallback(CloseLumeth);
+        PauseEvent.Trigger(PauseEvent.PauseEventEnum.Pause, typeof(LumethButton));
+    }
+
+    public void CloseLumeth() => PauseEvent.Trigger(PauseEvent.PauseEventEnum.UnPause, typeof(LumethButton));
+
+    protected override void OnFirstFrame() => Object.Get<Button>()?.Clicked.Add(OnClick);
+}

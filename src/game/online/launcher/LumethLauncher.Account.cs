@@ -1,0 +1,159 @@
+using System.Text.Json;
+
+namespace QuorvaneNetwork;
+
+// The account, and the steps of signing in and out. The two tokens never touch the preferences or the log.
+public sealed partial class LumethLauncher
+{
+    private const string TokenKey = "account_token";
+    private const string NumberKey = "account_no";
+    private const string NickKey = "account_nick";
+    private const string JwtKey = "json_web_token";
+    private const string NoValue = "-";
+
+    private static readonly PerRun<ProtectedStore> tokens = new(() => new("tokens.dat"));
+
+    private List<int> AccountLinks = [];
+
+    private static string SignInPackage => App.Settings["launcher.signInPackage"] ?? "";
+
+    public static string GetAccountToken() => tokens.Value.Get(TokenKey) ?? NoValue;
+
+    public static string GetAccountNo() => Preferences.GetString(NumberKey, NoValue);
+
+    public static string GetAccountNickName() => Preferences.GetString(NickKey, NoValue);
+
+    public static string GetJsonWebToken() => tokens.Value.Get(JwtKey) ?? "";
+
+    /// <summary>The kinds of account, as <see cref="Auth_Type"/> numbers.</summary>
+    public static IReadOnlyList<int> GetAccountLinks() => Current?.AccountLinks ?? [];
+
+    public static void ClearAccountToken()
+    {
+        tokens.Value.Delete(TokenKey);
+        tokens.Value.Delete(JwtKey);
+        Preferences.Delete(NumberKey);
+        Preferences.Delete(NickKey);
+    }
+
+    /// <summary>The title's gate: passes at once with an account, else after signing in on the page.</summary>
+    public static void OnAccountCheckAndPlay(Callback? pass, Callback? logout)
+    {
+        if (Current is not { } launcher)
+            return;
+
+        Log.Info($"[LUMETH] OnAccountCheckAndPlay : {launcher.cur_state}");
+        if (launcher.cur_state == Lumeth_State.NEED_LOGIN)
+        {
+            Preferences.DeleteAll();
+            ClearAccountToken();
+            launcher.callbackLogInPass = pass;
+            OnFullScreen();
+            SendLumethCommand("window.Lumeth.onTryLogin()");
+        }
+        else
+        {
+            pass?.Invoke();
+        }
+
+        launcher.callbackLogOut = logout ?? launcher.callbackLogOut;
+    }
+
+    /// <summary>Asks the page for a fresh token for the game server's login.</summary>
+    public static void OnJWTCheck(Callback? callback)
+    {
+        if (Current is not { } launcher)
+            return;
+        tokens.Value.Delete(JwtKey);
+        SendLumethCommand("window.Lumeth.RequestJWT()");
+        launcher.callbackJWT = callback;
+    }
+
+    /// <summary>Shows the page for its notices; the callback runs when the page has finished with them.</summary>
+    public static void OnGamePlayBeforeBannerAndNotice(Callback? callback)
+    {
+        if (Current is not { } launcher)
+            return;
+        Log.Info("ButtonLumeth Init #0");
+        launcher.makeLumethButtonFunction?.Invoke();
+        launcher.callbackPrepareDone = callback;
+        OnFullScreen();
+    }
+
+    public static void OnLogout()
+    {
+        if (Current is not { } launcher)
+            return;
+        ClearAccountToken();
+        DestroyButton();
+        launcher.cur_state = Lumeth_State.NEED_LOGIN;
+        SignOutOfGoogle();
+    }
+
+    public void SetAccountToken(string token) => tokens.Value.Set(TokenKey, token);
+
+    public void SetAccountNo(string number) => Preferences.SetString(NumberKey, number);
+
+    public void SetAccountNickName(string nickname) => Preferences.SetString(NickKey, nickname);
+
+    public void OnJWT(string value)
+    {
+        if (value == "error")
+            tokens.Value.Delete(JwtKey);
+        else
+            tokens.Value.Set(JwtKey, value);
+        OneShot.Take(ref callbackJWT)?.Invoke();
+    }
+
+    public void OnLinks(string value)
+    {
+        try
+        {
+            AccountLinks = JsonSerializer.Deserialize<List<int>>(value) ?? AccountLinks;
+        }
+        catch (JsonException)
+        {
+            Log.Warning("The launcher's list of linked accounts cannot be read.");
+        }
+    }
+
+    public void OnLogoutCall()
+    {
+        SetLumethState(Lumeth_State.NEED_LOGIN);
+        OnLogout();
+        callbackLogOut?.Invoke();
+    }
+
+    public void OnReqOAuth(string value)
+    {
+        Log.Info("OnReqOAuth");
+        if (!int.TryParse(value, out var type))
+        {
+            Log.Info($"Cannot parse oAuth type from string {value}");
+        }
+        else if (type == (int)Auth_Type.GG)
+        {
+            Log.Info("Calling onReqoAuth");
+            Handset.RequestSignIn(SignInPackage);
+            return;
+        }
+        else if (type != (int)Auth_Type.AP)
+        {
+            Log.Info($"Unswitched oAuth type: {type}");
+        }
+
+        SendLumethCommand("""window.Lumeth.onOAuthJavaResponse('{"rs":1}')""");
+    }
+
+    public void OnAuthCommand(string value)
+    {
+        if (value == "cleargoogle")
+            SignOutOfGoogle();
+    }
+
+    private static void SignOutOfGoogle()
+    {
+        Log.Info("Calling onReqSignOut");
+        Handset.RequestSignOut(SignInPackage);
+    }
+}

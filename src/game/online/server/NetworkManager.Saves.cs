@@ -1,0 +1,96 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace QuorvaneNetwork;
+
+// The login, which brings the server's save slots, and the answers to a save.
+public sealed partial class NetworkManager
+{
+    /// <summary>Posts the login with the token that the launcher delivered last, if there is one.</summary>
+    public static void KTZGameLoginRequest(Callback? success, Callback? fail)
+    {
+        var form = new WebForm();
+        if (LumethLauncher.GetJsonWebToken() is { Length: > 0 } jwt)
+            form.Add("jwt", jwt);
+        SendGameServer(Endpoints.Login, form, success, fail, isLoading: true);
+    }
+
+    public static bool KTZGameLoginResponse(JsonElement row)
+    {
+        // All of the row is read before any of it is used: a broken one must not cost a save.
+        var (drinks, timeMachines, userNo) = (row.Int("drink"), row.Int("timemachine"), row.Text("user_no"));
+        var (lastOrder, isNew) = (row.OptionalInt("last_quest_order"), row.OptionalBool("is_new"));
+        var (ads, videoAds) = (row.Bool("ads_enable"), row.Bool("video_ads_enable"));
+        var tracking = row.OptionalBool("quest_tracking_enable");
+        var slots = row.Has("save_data")
+            ? row.List("save_data", save => (save.OptionalInt("slot"), save.OptionalText("data")))
+            : [];
+
+        GameData.CashPotionCount = drinks;
+        GameData.CashTimemachinesCount = timeMachines;
+        GameData.SetUserNo(userNo);
+        if (lastOrder is { } order)
+            GameData.SetLastQuestOrder(order);
+        if (isNew == true)
+            Preferences.Delete(PreferenceKeys.TutorialClear);
+        ReplaceDeviceSlots(slots);
+        GameData.AdsEnable = ads;
+        GameData.VideoAdsEnable = videoAds;
+        GameData.QuestTrackingEnable = tracking ?? GameData.QuestTrackingEnable;
+        GetInstance().HasLoggedIn = true;
+        QVNativeManager.Instance.Init();
+        return true;
+    }
+
+    public static bool KTZGameSaveResponse(JsonElement row) => EndSave(Endpoints.Save, row.Bool("success"));
+
+    public static bool KTZGameSaveUseItemResponse(JsonElement row)
+    {
+        var accepted = row.Bool("success");
+        if (row.OptionalInt("timemachine") is { } left)
+        {
+            GameData.CashTimemachinesCount = left;
+            ItemUseEvent.RefreshUI();
+        }
+
+        return EndSave(Endpoints.SaveUseItem, accepted);
+    }
+
+    private static bool EndSave(string uri, bool accepted)
+    {
+        // Failing here takes the success callback away, and the failure callback offers the retry.
+        if (!accepted)
+            GetInstance().Fail(uri);
+        KTZLastOrderCheckRequest();
+        return true;
+    }
+
+    private static bool StoreSlot(int slot, string data)
+    {
+        try
+        {
+            return JsonNode.Parse(Convert.FromBase64String(data)) is JsonObject record &&
+                SaveFile.Write(SaveSlots.Key(slot), record);
+        }
+        catch (Exception fault) when (fault is FormatException or JsonException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private static void ReplaceDeviceSlots(List<(int? Slot, string? Data)> sent)
+    {
+        var lacking = SaveSlots.All
+            .Where(slot => SaveSlots.Has(slot) && !sent.Exists(save => save.Slot == slot))
+            .Select(SaveSlots.Key)
+            .ToList();
+        if (lacking.Count > 0 && SaveFile.CopyAside())
+            SaveFile.Change(saves => lacking.ForEach(key => saves.Remove(key)));
+
+        foreach (var (slot, data) in sent)
+        {
+            if (slot is >= 1 and <= SaveSlots.Count && !StoreSlot(slot.Value, data ?? ""))
+                Log.Warning($"The server's slot {slot} cannot be used; the device keeps its own.");
+        }
+    }
+}

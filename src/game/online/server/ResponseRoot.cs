@@ -1,0 +1,23 @@
+using System.Text.Json;
+
+namespace QuorvaneNetwork;
+
+/// <summary>The envelope of a reply. Keys that are missing keep their defaults.</summary>
+public sealed record ResponseRoot(eResponseCode rs, string? uri, int op, long ts, JsonElement api)
+{
+    /// <summary>The reply's rows; none when it has no list of them.</summary>
+    public JsonElement[] Rows() => api.ValueKind == JsonValueKind.Array ? [.. api.EnumerateArray()] : [];
+
+    /// <summary>Null for a body that is empty, or that is not an envelope in JSON.</summary>
+    public static ResponseRoot? Read(string body)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<ResponseRoot>(body);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Quorvane.Server;
+
+/// <summary>What all of the game's endpoints share: who is asking, one transaction, and the reply's envelope.</summary>
+internal sealed class GameApi(Database database, SignedTokens tokens, TimeProvider clock)
+{
+    private const string CookieName = "login";
+
+    private enum Result
+    {
+        Ok = 0,
+        LoggedOut = 4,
+        BadField = 11,
+        StorageFault = 24,
+    }
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        foreach (var name in GameEndpoints.ByName.Keys)
+            routes.MapPost($"/{name}", context => AnswerAsync(context, name));
+    }
+
+    private async Task AnswerAsync(HttpContext context, string name)
+    {
+        if (await Form.ReadAsync(context) is not { } form)
+            return;
+        var rows = new JsonArray();
+        var result = await RunAsync(context, name, form, rows);
+        await context.Response.WriteAsJsonAsync(new JsonObject
+        {
+            ["rs"] = (int)result,
+            ["uri"] = name,
+            ["op"] = 0,
+            ["ts"] = clock.GetUtcNow().ToUnixTimeSeconds(),
+            ["api"] = rows,
+        });
+    }
+
+    private async Task<Result> RunAsync(HttpContext context, string name, Form form, JsonArray rows)
+    {
+        var isLogin = name == GameEndpoints.LoginName;
+        try
+        {
+            var proven = isLogin
+                ? await tokens.VerifyAsync(TokenKind.Login, form.Optional("jwt"))
+                : await tokens.VerifyAsync(TokenKind.Cookie, context.Request.Cookies[CookieName]);
+            if (proven is not { } account || form.Optional("account_no") != $"{account}")
+                return Result.LoggedOut;
+
+            var row = database.Run(tx => GameEndpoints.ByName[name](new Account(tx, account), form));
+            row.Insert(0, "uri", name);
+            rows.Add(row);
+            if (isLogin)
+                SetCookie(context, account);
+            return Result.Ok;
+        }
+        catch (BadFieldException)
+        {
+            return Result.BadField;
+        }
+        catch (StorageException)
+        {
+            return Result.StorageFault;
+        }
+    }
+
+    private void SetCookie(HttpContext context, long account) =>
+        context.Response.Cookies.Append(CookieName, tokens.Issue(TokenKind.Cookie, account), new CookieOptions
+        {
+            HttpOnly = true,
+            Secure = context.Request.IsHttps,
+            SameSite = SameSiteMode.Strict,
+            MaxAge = TokenKind.Cookie.Lifetime,
+        });
+}

@@ -1,0 +1,85 @@
+using System.Net;
+using System.Text;
+
+namespace Quorvane.Server.Tests;
+
+public sealed class AccountTests : IDisposable
+{
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task A_device_gets_its_own_account_back_and_its_earlier_token_ends()
+    {
+        var player = new Player(server);
+        await player.SignInAsGuest();
+        var (account, oldToken) = (player.AccountNo, player.Token);
+        Assert.True((bool)(await player.LogIn())["is_new"]!);
+
+        await player.SignInAsGuest();
+
+        Assert.Equal(account, player.AccountNo);
+        Assert.False((bool)(await player.LogIn())["is_new"]!);
+        Assert.NotEqual(account, (await server.SignedInPlayer()).AccountNo);
+        var refused = await player.Send("sdk2/jwt", $"pid=night-rounds&ano={account}&tok={oldToken}");
+        Assert.Equal(HttpStatusCode.Forbidden, refused.StatusCode);
+    }
+
+    [Theory]
+    [InlineData("pid=night-rounds&device=guessable", HttpStatusCode.BadRequest)]
+    [InlineData("pid=another-game&device=0123456789abcdef0123456789abcdef", HttpStatusCode.Forbidden)]
+    public async Task The_launcher_refuses_a_weak_secret_and_a_foreign_product(string form, HttpStatusCode status) =>
+        Assert.Equal(status, (await new Player(server).Send("sdk2/guest", form)).StatusCode);
+
+    [Fact]
+    public async Task Missing_forged_swapped_and_expired_credentials_get_code_4()
+    {
+        var player = await server.SignedInPlayer();
+        var (cookie, parts) = (player.Cookie, player.Jwt.Split('.'));
+        var unsigned = $"eyJhbGciOiJub25lIn0.{parts[1]}.";
+        using var elsewhere = new TestServer();
+        var namesake = await elsewhere.SignedInPlayer();
+
+        foreach (var jwt in new[] { "", "rubbish", unsigned, namesake.Jwt, cookie["login=".Length..] })
+            Assert.Equal(4, await player.Code("login.php", $"jwt={jwt}"));
+        foreach (var forged in new[] { "", "login=rubbish", namesake.Cookie, $"login={player.Jwt}" })
+        {
+            player.Cookie = forged;
+            Assert.Equal(4, await player.Code("mail_list.php"));
+        }
+
+        player.Cookie = cookie;
+        server.Skipped = TimeSpan.FromDays(2);
+        Assert.Equal(4, await player.Code("login.php", $"jwt={player.Jwt}"));
+        Assert.Equal(0, await player.Code("mail_list.php"));
+        server.Skipped = TimeSpan.FromDays(31);
+        Assert.Equal(4, await player.Code("mail_list.php"));
+    }
+
+    [Fact]
+    public async Task No_request_reaches_another_account()
+    {
+        var (victim, thief) = (await server.SignedInPlayer(), await server.SignedInPlayer());
+        var save = $"save_slot=1&save_data={Player.Encode("{}")}";
+
+        Assert.Equal(0, await thief.Receive(await victim.MailIndexes()));
+        Assert.Equal(4, await thief.Code("save_data.php", $"account_no={victim.AccountNo}&{save}"));
+        thief.AccountNo = victim.AccountNo;
+        Assert.Equal(4, await thief.Code("save_data.php", save));
+        Assert.Equal(4, await thief.Code("login.php", $"jwt={thief.Jwt}"));
+
+        Assert.Empty(await victim.Saves());
+        Assert.Equal(2, (int)(await victim.Row("mail_count.php"))["mail_count"]!);
+    }
+
+    [Fact]
+    public async Task The_database_holds_no_secret_of_a_player()
+    {
+        var player = await server.SignedInPlayer();
+
+        var stored = Encoding.Latin1.GetString(File.ReadAllBytes(server.DatabasePath));
+
+        Assert.All([player.Device, player.Token, player.Jwt], secret => Assert.DoesNotContain(secret, stored));
+    }
+}
