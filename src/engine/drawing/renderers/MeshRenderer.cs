@@ -19,7 +19,7 @@ public sealed class MeshRenderer : Renderer
 
     private void Draw(DrawList list, Color color)
     {
-        if (Mesh is not { Triangles: var indices, Vertices: var points } || color.A <= 0)
+        if (Mesh is not { Triangles: var indices, Vertices: var points, Opacities: var opacities } || color.A <= 0)
             return;
         var patch = FadeRadius > 0 ? Drawing.Composer.Shapes.Beam : list.Atlas.White;
         var spread = FadeRadius > 0 ? 0.5f / FadeRadius : 0;
@@ -30,7 +30,8 @@ public sealed class MeshRenderer : Renderer
         Corner CornerAt(int index)
         {
             var point = points[indices[index]];
-            return new Corner(Vector2.Transform(point, place), color, new Vector2(0.5f) + (point - points[0]) * spread);
+            var shade = opacities.Count > 0 ? color.WithAlpha(color.A * opacities[indices[index]]) : color;
+            return new Corner(Vector2.Transform(point, place), shade, new Vector2(0.5f) + (point - points[0]) * spread);
         }
     }
 }

@@ -21,25 +21,34 @@ public class QVFieldOfRender : QVFieldOfView
 
     private readonly Mesh viewMesh = new() { Name = "View Mesh" };
     private readonly List<Collider> obstacles = [];
+    private readonly List<ViewCastInfo> outline = [];
     private float shownAngle;
 
-    public void DrawFieldOfView()
+    /// <summary>Casts the cone's rays, clockwise, with more of them where an obstacle ends.</summary>
+    public ListView<ViewCastInfo> CastOutline()
     {
         Physics.OverlapCircle(Eye, CurRadius, viewMask, obstacles);
-        viewMesh.Clear();
-        viewMesh.Vertices.Add(ViewPosition);
-
+        outline.Clear();
         var steps = Math.Max(1, (int)MathF.Round(ViewAngle * meshResolution));
-        var firstAngle = shownAngle - DirAngle - ViewAngle / 2;
-        ViewCastInfo previous = default;
         for (var step = 0; step <= steps; step++)
         {
-            var cast = ViewCast(firstAngle + ViewAngle * step / steps);
-            if (step > 0 && HasEdge(previous, cast))
-                AddEdge(previous, cast);
-            AddPoint(cast.Point);
-            previous = cast;
+            var cast = ViewCast(ViewAngle * step / steps - ViewAngle / 2);
+            if (step > 0 && HasEdge(outline[^1], cast))
+                AddEdge(outline[^1], cast);
+            outline.Add(cast);
         }
+        return new(outline);
+    }
+
+    /// <summary>Makes the mesh a fan from the eye to the end of each ray.</summary>
+    public void DrawFieldOfView()
+    {
+        viewMesh.Clear();
+        viewMesh.Vertices.Add(ViewPosition);
+        foreach (var cast in CastOutline())
+            viewMesh.Vertices.Add(cast.Point);
+        for (var last = 2; last < viewMesh.Vertices.Count; last++)
+            viewMesh.AddTriangle(0, last - 1, last);
     }
 
     protected override void OnFirstFrame()
@@ -59,10 +68,10 @@ public class QVFieldOfRender : QVFieldOfView
 
     private ViewCastInfo ViewCast(float angle)
     {
-        var direction = DirFromAngle(angle, angleIsGlobal: true);
+        var direction = DirFromAngle(angle + shownAngle - DirAngle, angleIsGlobal: true);
         var hit = Physics.Raycast(Eye, direction, CurRadius, obstacles);
         var distance = hit.IsHit ? hit.Distance : CurRadius;
-        return new(hit.IsHit, ViewPosition + direction * distance, distance, angle);
+        return new(hit.IsHit, ViewPosition + direction * distance, hit.Normal, distance, angle);
     }
 
     private bool HasEdge(in ViewCastInfo a, in ViewCastInfo b) =>
@@ -81,19 +90,11 @@ public class QVFieldOfRender : QVFieldOfView
         }
 
         if (before != first)
-            AddPoint(before.Point);
+            outline.Add(before);
         if (after != last)
-            AddPoint(after.Point);
+            outline.Add(after);
     }
 
-    private void AddPoint(Vector2 point)
-    {
-        var index = viewMesh.Vertices.Count;
-        viewMesh.Vertices.Add(point);
-        if (index > 1)
-            viewMesh.Triangles.AddRange(0, index - 1, index);
-    }
-
-    /// <summary>One ray of the cone. Its point is measured from the object's position.</summary>
-    private readonly record struct ViewCastInfo(bool Hit, Vector2 Point, float Distance, float Angle);
+    /// <summary>One ray. Its point is measured from the object's position, its angle from the cone's middle.</summary>
+    public readonly record struct ViewCastInfo(bool Hit, Vector2 Point, Vector2 Normal, float Distance, float Angle);
 }

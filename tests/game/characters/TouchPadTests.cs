@@ -1,0 +1,52 @@
+namespace QuorvaneNetwork.Tests;
+
+public class TouchPadTests
+{
+    private static Vector2 Movement => QVInputManager.Instance.PrimaryMovement;
+
+    [Theory, MemberData(nameof(Playground.Controls), MemberType = typeof(Playground))]
+    public void Only_touch_shows_the_pad_and_only_the_keyboard_mode_hears_keys(string controls)
+    {
+        using var run = Playground.Open(controls);
+
+        run.Hold(Key.D);
+
+        var isTouch = controls == "touch";
+        Assert.Equal((isTouch, isTouch), (Find.Named("Joystick") != null, Find.Named("btn_action") != null));
+        Assert.Equal(isTouch ? 0 : 1, Movement.X);
+        Assert.Empty(Widgets.TextFaults());
+    }
+
+    [Theory]
+    [InlineData(200, 200, 1, 1)]
+    [InlineData(26, 48, 0, 1)]
+    [InlineData(-30, 45, -1, 1)]
+    [InlineData(20, 10, 0, 0)]
+    public void The_stick_walks_her_in_eight_ways_once_an_axis_is_over_half(float x, float y, int wayX, int wayY)
+    {
+        using var run = Playground.Open("touch");
+        var start = run.Tavi;
+
+        run.Drag("Joystick", new(x, y)).Pass(0.3f);
+
+        Assert.InRange(Movement.Length(), 0.1f, 1.001f);
+        Assert.Equal((wayX, wayY), (Math.Sign(run.Tavi.X - start.X), Math.Sign(run.Tavi.Y - start.Y)));
+    }
+
+    [Fact]
+    public void The_stick_lets_go_when_the_HUD_is_put_away_or_the_window_loses_the_foreground()
+    {
+        using var run = Playground.Open("touch");
+        run.Drag("Joystick", new(80, 0));
+        QVGUIManager.Instance.SetHUDActive(false);
+        Assert.Equal(Vector2.Zero, Movement);
+
+        QVGUIManager.Instance.SetHUDActive(true);
+        run.Lift().Drag("Joystick", new(80, 0));
+        Assert.Equal(Vector2.UnitX, Movement);
+        run.Runtime.SetFocus(false);
+        run.Runtime.SetFocus(true);
+        run.Step();
+        Assert.Equal(Vector2.Zero, Movement);
+    }
+}
