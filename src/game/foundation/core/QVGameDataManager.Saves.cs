@@ -47,6 +47,12 @@ public partial class QVGameDataManager
         return true;
     }
 
+    /// <summary>Starts saving. The slot is written later, when the server has accepted the record.</summary>
+    public bool OnSaveData(int slot) => Started(QVObjectManager.Instance.SaveData(slot), slot);
+
+    /// <summary>Starts the save that spends a time machine.</summary>
+    public bool OnSaveDataUseItem(int slot) => Started(QVObjectManager.Instance.SaveDataUseItem(slot), slot);
+
     public void ResetPlayerSaveData() => SaveSlots.DeleteAll();
 
     public void ResetPlayerPrefsAndSaveData()
@@ -55,5 +61,12 @@ public partial class QVGameDataManager
         Preferences.Delete(PreferenceKeys.UserNo);
         LumethLauncher.ClearAccountToken();
         ResetPlayerSaveData();
+    }
+
+    private static bool Started(bool started, int slot)
+    {
+        if (!started)
+            Log.Error("fail savedata " + slot);
+        return started;
     }
 }
