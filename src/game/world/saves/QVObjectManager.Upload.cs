@@ -27,10 +27,10 @@ public partial class QVObjectManager
     }
 
     public void RequestToServer(int slot, sQVSaveData record) => NetworkManager.SendGameServer(
-        Endpoints.SaveData, RequestSavePacket(slot, record), RequestSuccessCallback, RequestFailCallback, false);
+        Endpoints.Save, RequestSavePacket(slot, record), RequestSuccessCallback, RequestFailCallback, false);
 
     public void RequestToServerUseItem(int slot, sQVSaveData record) => NetworkManager.SendGameServer(
-        Endpoints.SaveDataUseItem, RequestSavePacket(slot, record), RequestSuccessCallback, RequestUseItemFailCallback,
+        Endpoints.SaveUseItem, RequestSavePacket(slot, record), RequestSuccessCallback, RequestUseItemFailCallback,
         false);
 
     public WebForm RequestSavePacket(int slot, sQVSaveData record)
