@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace QuorvaneNetwork;
 
@@ -65,19 +64,6 @@ public sealed partial class NetworkManager
         return true;
     }
 
-    private static bool StoreSlot(int slot, string data)
-    {
-        try
-        {
-            return JsonNode.Parse(Convert.FromBase64String(data)) is JsonObject record &&
-                SaveFile.Write(SaveSlots.Key(slot), record);
-        }
-        catch (Exception fault) when (fault is FormatException or JsonException or ArgumentException)
-        {
-            return false;
-        }
-    }
-
     private static void ReplaceDeviceSlots(List<(int? Slot, string? Data)> sent)
     {
         var lacking = SaveSlots.All
@@ -89,7 +75,8 @@ public sealed partial class NetworkManager
 
         foreach (var (slot, data) in sent)
         {
-            if (slot is >= 1 and <= SaveSlots.Count && !StoreSlot(slot.Value, data ?? ""))
+            if (slot is >= 1 and <= SaveSlots.Count &&
+                !QVObjectManager.Instance.SetServerSaveData(slot.Value, data ?? ""))
                 Log.Warning($"The server's slot {slot} cannot be used; the device keeps its own.");
         }
     }

@@ -1,0 +1,186 @@
+using static QuorvaneNetwork.Tests.Wire;
+
+namespace QuorvaneNetwork.Tests;
+
+public class LauncherTests
+{
+    private static RunSetup StartUp => new()
+    {
+        Scene = "Launcher",
+        Files = { ["scenes/Intro.yaml"] = "objects: [{template: online/services}]" },
+    };
+
+    [Fact]
+    public void Only_the_first_start_asks_anything_and_no_token_is_logged_or_stored_in_the_clear()
+    {
+        using var data = new TemporaryFolder();
+        string account;
+        using (var first = TestRun.WithServer(StartUp with { DataFolder = data.Path }))
+        {
+            first.Until(() => Shows("Lumeth"));
+            first.Until(() => Scenes.Current == "Intro");
+            Assert.Equal(LumethLauncher.Lumeth_State.NEED_LOGIN, LumethLauncher.GetState());
+            Assert.True(first.SignIn());
+            var isPrepared = false;
+            LumethLauncher.OnGamePlayBeforeBannerAndNotice(() => isPrepared = true);
+            first.Step(5);
+            Assert.False(isPrepared);
+            first.Choose("notice-read", pad: true).Until(() => isPrepared);
+            account = LumethLauncher.GetAccountNo();
+        }
+
+        using var second = TestRun.WithServer(StartUp with { DataFolder = data.Path });
+        second.Until(() => Scenes.Current == "Intro");
+        Assert.True(second.SignIn());
+        var isDone = false;
+        LumethLauncher.OnGamePlayBeforeBannerAndNotice(() => isDone = true);
+        second.Step();
+
+        Assert.True(isDone);
+        Assert.Empty(Widgets.ShownLabels());
+        Assert.Equal((account, 0), (LumethLauncher.GetAccountNo(), second.CountOf("guest")));
+        Assert.Equal([7], LumethLauncher.GetAccountLinks());
+        Preferences.Save();
+        var written = Directory.GetFiles(data.Path).Select(File.ReadAllText).Concat(second.Logged.Select(e => $"{e}"));
+        foreach (var token in new[] { LumethLauncher.GetAccountToken(), LumethLauncher.GetJsonWebToken() })
+            Assert.All(written, text => Assert.DoesNotContain(token, text));
+    }
+
+    [Fact]
+    public void The_home_page_holds_play_and_a_guest_who_logs_out_gets_the_same_account_back()
+    {
+        using var run = TestRun.SignedInRoom(Ward).ReceiveGifts();
+        var account = LumethLauncher.GetAccountNo();
+        var button = Assets.Load<Template>("online/launcher_button").Create<LumethButton>();
+        var logouts = 0;
+        LumethLauncher.SetLogoutCallback(() => logouts++);
+
+        button.OnClick();
+        run.Step();
+        Assert.True(Shows(LumethLauncher.GetAccountNickName()));
+        run.Hold(Key.Tab);
+        Assert.False(Input.Held(Key.Tab));
+        Assert.Equal(eGameState.Pause, run.State);
+        run.Press(Key.Escape).Until(() => run.State == eGameState.Play, seconds: 0.1f);
+
+        button.OnClick();
+        run.Step();
+        run.Click("ask-logout").Click("leave").Step();
+        Assert.Equal((1, "-", "-"), (logouts, LumethLauncher.GetAccountNo(), LumethLauncher.GetAccountToken()));
+        Assert.Empty(GameData.PauseLocks);
+
+        Assert.True(run.SignIn());
+        Assert.Equal((account, 5), (LumethLauncher.GetAccountNo(), GameData.CashTimemachinesCount));
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:1/", false)]
+    [InlineData("http://plain.example/", false)]
+    [InlineData("https://far.example/", true)]
+    public void Without_a_usable_server_the_error_screen_shows_and_offers_to_quit(string server, bool offline)
+    {
+        using var run = new TestRun(
+            StartUp with { Settings = new() { ["server"] = server }, Network = new() { IsDown = offline } });
+
+        run.Until(() => Shows(303));
+        run.Step();
+        run.Press(Key.Enter);
+
+        Assert.True(run.Runtime.WantsToQuit);
+        Assert.Equal("Launcher", Scenes.Current);
+    }
+
+    [Fact]
+    public void A_damaged_database_is_named_at_the_start_and_stops_the_login_with_the_saves_untouched()
+    {
+        using var data = new TemporaryFolder();
+        using (var before = TestRun.WithServer(new() { DataFolder = data.Path }))
+        {
+            before.SignIn();
+            QVObjectManager.Instance.SetServerSaveData(1, Record("Room302"));
+        }
+
+        data.Write("server.db", "");
+        using var run = TestRun.WithServer(StartUp with { DataFolder = data.Path });
+        run.Until(() => Widgets.ShownLabels().Any(label => label.Text.Contains("server.db")));
+        run.Choose("damaged-read").Until(() => Scenes.Current == "Intro");
+
+        Assert.False(run.SignIn());
+        Assert.True(Shows(301));
+        Assert.Equal("Room302", SaveSlots.Read(1)?.room);
+    }
+
+    [Fact]
+    public void Odd_values_reach_the_address_and_the_page_as_they_are()
+    {
+        using var run = TestRun.WithServer().StartLauncher();
+        LumethLauncher.Instance.SetAccountToken("a&ano=1");
+
+        var address = LumethWebviewMobile.PageAddress("p q", LumethLauncher.Lumeth_Option.FULL_OPTION);
+        LumethLauncher.SendLumethCommand("""
+            Lumeth.onScreenshotCaptured = value => external.postMessage(JSON.stringify({ key: 'nic', value }));
+            """);
+        LumethLauncher.Instance.OnSendScreenCapture("');Lumeth=null;('\n", "");
+        run.Step();
+
+        Assert.EndsWith("?pid=p%20q&tok=a%26ano%3D1&ano=-&plf=1&opt=2147483639&language=10&browser=1&ort=1", address);
+        Assert.Equal("');Lumeth=null;('\n", LumethLauncher.GetAccountNickName());
+    }
+
+    [Fact]
+    public void The_pages_messages_open_only_web_addresses_and_rubbish_changes_nothing()
+    {
+        using var run = TestRun.WithServer().StartLauncher();
+        string[] messages =
+        [
+            """{"key":"url","value":"file:///etc/passwd"}""", """{"key":"url","value":"/bin/sh"}""",
+            """{"key":"url","value":"https://example.org/a"}""", """{"key":"links","value":"[2,6]"}""",
+            """{"key":"links","value":"[x"}""", """{"key":"Ano","value":"9"}""", """{"key":7}""", "[]", "null", "{",
+            """{"key":"state","value":"chat_right"}""",
+        ];
+
+        foreach (var message in messages)
+            LumethLauncher.SendLumethCommand($"external.postMessage('{message}')");
+        run.Step();
+
+        Assert.Equal(["https://example.org/a"], run.Network.Browsed);
+        Assert.Equal([2, 6], LumethLauncher.GetAccountLinks());
+        Assert.Equal("-", LumethLauncher.GetAccountNo());
+        Assert.Equal(new Edges(813, 0, 0, 0), Find.First<WebView>()!.Pane.Margin);
+    }
+
+    [Fact]
+    public void The_launchers_own_starter_can_offer_a_floating_button_that_sends_a_screenshot()
+    {
+        using var run = TestRun.WithServer(new()
+        {
+            Scene = "Other",
+            Files =
+            {
+                ["scenes/Other.yaml"] = """
+                    objects: [{template: game/camera}, {name: LUMETH_CANVAS, Canvas: {}}, {name: S, LumethStarter: {}}]
+                    """,
+            },
+        });
+        var (isStarted, backs) = (false, 0);
+        Find.First<LumethStarter>()!.SetLumethStartCallback(() => isStarted = true);
+        Find.First<LumethStarter>()!.SetBackKeyCallback(() => backs++);
+        run.Until(() => isStarted);
+        run.Press(Key.Escape);
+        Assert.Equal(1, backs);
+
+        LumethLauncher.Initialize("night-rounds", LumethLauncher.Lumeth_Option.ENABLE_CHAT, LumethLauncher.English);
+        LumethLauncher.SetLumethCapturePrefab(Assets.Load<Template>("online/capture"));
+        LumethLauncher.OnGamePlayBeforeBannerAndNotice(null);
+        LumethLauncher.OnHideScreen();
+        run.Step();
+        run.Click("LUMETH BUTTON").Click("ScreenShotBtn");
+        var picture = Find.First<LumethCapture>()!.rawImage.Texture!;
+        Assert.Equal((640, 360), (picture.Width, picture.Height));
+        Assert.NotNull(Find.Named("resting"));
+
+        run.Click("send").Pass(0.5f);
+        Assert.True(Shows(302) && picture.IsDisposed);
+        run.Until(() => Find.Named("resting") == null, seconds: 5);
+    }
+}

@@ -1,0 +1,101 @@
+using System.Text.Json.Nodes;
+using static QuorvaneNetwork.Tests.Wire;
+
+namespace QuorvaneNetwork.Tests;
+
+public sealed class ReplyTests : IDisposable
+{
+    private const string Empty = "objects: []";
+
+    private readonly TestRun run = TestRun.SignedInRoom(
+        Ward, new() { Files = { ["scenes/Intro.yaml"] = Empty, ["scenes/MenuScene.yaml"] = Empty } });
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Whatever_becomes_of_a_saves_reply_the_caller_hears_of_one_failure_and_play_goes_on()
+    {
+        (Func<HttpReply, HttpReply> Tamper, string? Shown)[] cases =
+        [
+            (_ => HttpReply.None, PopupText(20)),
+            (reply => reply with { Status = 502 }, PopupText(20)),
+            (Body(""), PopupText(17)),
+            (reply => reply with { Body = reply.Body[..^9] }, PopupText(17)),
+            (Body("""{"rs":11,"uri":"save_data.php"}"""), null),
+            (Body("""{"rs":24,"uri":"save_data.php"}"""), QVTextManager.Instance.GetUIText(301)),
+            (Body("""{"r$":24,"uri":"save_data.php","api":[]}"""), null),
+            (Body("""{"rs":0,"uri":"save_data.php","api":[7]}"""), null),
+            (reply => reply with { Body = reply.Body.Replace("\"uri\"", "\"ur!\"") }, null),
+            (Row(row => row.Remove("success")), null),
+            (Row(row => row["success"] = false), null),
+        ];
+
+        foreach (var (tamper, shown) in cases)
+        {
+            run.Network.Tampering[Endpoints.Save] = tamper;
+            var outcomes = Save(1, Ward);
+            run.Step(2);
+            if (shown != null)
+            {
+                Assert.True(Shows(shown), shown);
+                run.Press(Key.Escape).Step();
+            }
+
+            Assert.Equal(["failed"], outcomes);
+            Assert.Equal((eGameState.Play, null), (run.State, Focus.Scope));
+        }
+    }
+
+    [Fact]
+    public void A_time_machine_save_spends_one_and_fails_when_the_server_knows_of_none()
+    {
+        GameData.CashTimemachinesCount = 1;
+        var unpaid = Save(1, Ward, Endpoints.SaveUseItem);
+        run.Step();
+        Assert.Equal(("failed", 0), (Assert.Single(unpaid), GameData.CashTimemachinesCount));
+
+        run.ReceiveGifts();
+        var paid = Save(1, Ward, Endpoints.SaveUseItem);
+        run.Step();
+        Assert.Equal(("saved", 4), (Assert.Single(paid), GameData.CashTimemachinesCount));
+    }
+
+    [Fact]
+    public void Being_logged_out_by_the_server_leads_to_the_intro_with_nothing_of_the_game_left()
+    {
+        GameData.IsFirstStart = false;
+        LumethLauncher.Instance.SetAccountNo("2");
+
+        Save(1, Ward);
+        run.Until(() => Shows(300));
+        run.Press(Key.Enter).Pass(1);
+
+        Assert.Equal(("Intro", true), (Scenes.Current, GameData.IsFirstStart));
+        Assert.Null(Find.First<Game>());
+    }
+
+    [Theory]
+    [InlineData(null, "market://details?id=com.QuorvaneGame.KTZWNB")]
+    [InlineData("https://example.org/new", "https://example.org/new")]
+    [InlineData("file:///etc/passwd", null)]
+    public void A_popup_of_the_server_may_open_a_store_but_nothing_else(string? link, string? opened)
+    {
+        run.Network.Tampering[Endpoints.Save] = Row(row => row["error_info"] = new JsonObject
+        {
+            ["btnurl"] = link,
+            ["btntype"] = 3,
+            ["desc"] = "Please update.",
+            ["bgequal"] = false,
+            ["xbtn"] = false,
+            ["type"] = 3,
+        });
+
+        var outcomes = Save(1, Ward);
+        run.Until(() => Popup == "Please update.");
+        run.Click("btn_cancle");
+
+        Assert.Equal(["saved"], outcomes);
+        Assert.Equal(opened, run.Network.Browsed.SingleOrDefault());
+        Assert.NotEqual(eGameState.Play, run.State);
+    }
+}
