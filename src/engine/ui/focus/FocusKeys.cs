@@ -23,13 +23,21 @@ internal sealed class FocusKeys
     public void Step()
     {
         if (Focus.Scope is not { Suspended: false } scope || Focus.Current is not { } control)
+        {
             held = null;
-        else if (scope.TakesBackKey && Take(Back) is not null)
+            return;
+        }
+
+        // All are taken, although only one is acted on.
+        bool back = scope.TakesBackKey && Take(Back) is not null;
+        bool confirm = Take(Confirm) is not null;
+        var direction = scope.PassesDirections ? null : NextDirection();
+        if (back)
             scope.Back.Raise();
-        else if (Take(Confirm) is not null)
+        else if (confirm)
             control.Confirm();
-        else if (!scope.PassesDirections && NextDirection() is { } direction)
-            Move(control, direction);
+        else if (direction is not null)
+            Move(control, direction.Value);
 
         if (Input.AnyPressed && Focus.Scope is { TakesOtherKeys: true })
             Array.ForEach(AllButBack, Input.Take);
@@ -37,15 +45,15 @@ internal sealed class FocusKeys
 
     private Vector2? NextDirection()
     {
+        Vector2? pressed = null;
         foreach (var (direction, keys) in Directions)
         {
             if (Take(keys) is { } key)
-            {
-                held = (key, direction, Time.Frame + FramesToRepeat);
-                return direction;
-            }
+                (held, pressed) = ((key, direction, Time.Frame + FramesToRepeat), direction);
         }
 
+        if (pressed is not null)
+            return pressed;
         if (held is not { } last || !Runtime.Current.Devices[last.Key].Down)
             held = null;
         else if (Time.Frame >= last.NextFrame)
