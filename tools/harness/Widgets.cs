@@ -17,7 +17,9 @@ public static class Widgets
     public static T Click<T>(this T run, string widget, int pointer = Pointer.MouseId) where T : HeadlessRun =>
         run.Click(run.Widget(widget), pointer);
 
-    /// <summary>Clicks a widget, after scrolling to it with the wheel if need be. Fails if something covers it.</summary>
+    /// <summary>
+    /// Clicks a widget, after scrolling to it with the wheel if need be. Fails if something covers it.
+    /// </summary>
     public static T Click<T>(this T run, SceneObject widget, int pointer = Pointer.MouseId) where T : HeadlessRun
     {
         ScrollTo(run, widget);
@@ -66,7 +68,9 @@ public static class Widgets
     public static IEnumerable<Label> ShownLabels() =>
         Find.All<Label>().Where(label => label.IsShown && label.Alpha > 0 && label.Text != "");
 
-    /// <summary>What is wrong with the texts on show: one line for each that overflows its box or lacks a glyph.</summary>
+    /// <summary>
+    /// What is wrong with the texts on show: one line for each that overflows its box or lacks a glyph.
+    /// </summary>
     public static List<string> TextFaults() =>
     [
         .. ShownLabels().Where(label => label.Overflows).Select(label => $"{label.Object} overflows: {label.Text}"),

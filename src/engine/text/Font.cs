@@ -15,7 +15,9 @@ public sealed class Font(params string[] families) : IParsable<Font>
 
     private readonly Dictionary<string, GlyphSource> sources = [];
 
-    /// <summary>The two-letter code of the language that texts are in. It decides the forms of shared characters.</summary>
+    /// <summary>
+    /// The two-letter code of the language that texts are in. It decides the forms of shared characters.
+    /// </summary>
     public static string Language
     {
         get => language.Value;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quorvane.Engine;
 
-/// <summary>Rasterises each glyph the first time it is drawn at a size, into the atlas that the sprites share.</summary>
+/// <summary>
+/// Rasterises each glyph the first time it is drawn at a size, into the atlas that the sprites share.
+/// </summary>
 internal sealed class GlyphAtlas
 {
     /// <summary>Small glyphs are kept at this many places within a pixel, which keeps their spacing even.</summary>

@@ -13,7 +13,9 @@ public sealed class Canvas : Renderer
 
     public Canvas() => Layer = DrawLayer.Screen;
 
-    /// <summary>Shows the widgets in the world, about the object and at the scale of the art. They take no input.</summary>
+    /// <summary>
+    /// Shows the widgets in the world, about the object and at the scale of the art. They take no input.
+    /// </summary>
     public bool World
     {
         get => Layer != DrawLayer.Screen;

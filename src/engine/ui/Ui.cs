@@ -23,7 +23,9 @@ public static class Ui
 
     public static Vector2 ToScreen(Vector2 point) => point * ScaleFor(Screen.Size) + Screen.Size / 2;
 
-    /// <summary>The object that a press at a point would land on, or null when the press would reach the world.</summary>
+    /// <summary>
+    /// The object that a press at a point would land on, or null when the press would reach the world.
+    /// </summary>
     public static SceneObject? At(Vector2 point) => HitTest.At(point);
 
     internal static float ScaleFor(Vector2 window) =>
@@ -31,7 +33,9 @@ public static class Ui
 
     internal static Rect AreaOf(Vector2 window) => Rect.Around(Vector2.Zero, window / ScaleFor(window));
 
-    /// <summary>Hands this frame's input to the widgets. As with a hook, a handler that throws is only logged.</summary>
+    /// <summary>
+    /// Hands this frame's input to the widgets. As with a hook, a handler that throws is only logged.
+    /// </summary>
     internal static void Step()
     {
         try

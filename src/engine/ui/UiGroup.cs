@@ -20,7 +20,9 @@ public sealed class UiGroup : Component
         fade = Tween.Value(Object, Alpha, alpha, seconds, value => Alpha = value).Eased(ease).InRealTime();
     }
 
-    /// <summary>Whether a widget is on a canvas, with no group up to that canvas hiding it or switching it off.</summary>
+    /// <summary>
+    /// Whether a widget is on a canvas, with no group up to that canvas hiding it or switching it off.
+    /// </summary>
     internal static bool Admits(SceneObject? widget, bool toUse)
     {
         for (; widget is not null; widget = widget.Parent)

@@ -14,7 +14,9 @@ public sealed class UiRect : Component
     /// <summary>Kept clear inside the parent.</summary>
     public Edges Margin { get; set; }
 
-    /// <summary>The point of itself, from (0, 0) to (1, 1), that lies on the anchor. The anchor's own by default.</summary>
+    /// <summary>
+    /// The point of itself, from (0, 0) to (1, 1), that lies on the anchor. The anchor's own by default.
+    /// </summary>
     public Vector2? Pivot { get; set; }
 
     public Placement Placement => Placement.Find(Object);
@@ -37,7 +39,9 @@ public sealed class UiRect : Component
         }
     }
 
-    /// <summary>An object's rectangle. One that has none is given one that fills its parent, as it did before.</summary>
+    /// <summary>
+    /// An object's rectangle. One that has none is given one that fills its parent, as it did before.
+    /// </summary>
     public static UiRect Of(SceneObject widget) =>
         widget.Get<UiRect>() ?? widget.Add<UiRect>(static rect => rect.Anchor = Anchor.Fill);
 

@@ -50,6 +50,20 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_bar_that_falls_shows_for_a_moment_what_was_lost()
+    {
+        using var run = Open("- {template: ui/bar}", out _);
+        var bar = Named<ProgressBar>("bar");
+
+        bar.UpdateBar(30, 20, 60);
+        run.Pass(0.3f);
+        Assert.Equal((0.25f, 1), (bar.Front!.Fill, bar.Delayed!.Fill));
+
+        run.Pass(1);
+        Assert.Equal(0.25f, bar.Delayed.Fill);
+    }
+
+    [Fact]
     public void A_screen_that_does_not_change_is_stepped_and_drawn_without_allocating()
     {
         using var run = Open("""

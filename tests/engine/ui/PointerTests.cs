@@ -59,13 +59,13 @@ public class PointerTests
     [Fact]
     public void A_list_scrolls_by_drag_wheel_and_focus_and_a_drag_presses_no_row()
     {
-        string rows = string.Join(", ", Enumerable.Range(0, 10).Select(i => $"{{name: row{i}, UiRect: {{}}, Button: {{}}}}"));
+        var rows = Enumerable.Range(0, 10).Select(i => $"{{name: row{i}, UiRect: {{}}, Button: {{}}}}");
         using var run = Open($$"""
             - FocusScope: {}
               objects:
                 - template: ui/scroll_list
                   UiRect: {Anchor: Center, Size: 300}
-                  overrides: {Viewport/Content: {objects: [{{rows}}] } }
+                  overrides: {Viewport/Content: {objects: [{{string.Join(", ", rows)}}] } }
                 - {name: under, at: [0, -210], UiRect: {}, Button: {} }
             """, out var clicks);
         var list = Named<ScrollView>("Scroll View");

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>Raises a signal when it is clicked or confirmed. Its rectangle takes the press; it needs no picture.</summary>
+/// <summary>
+/// Raises a signal when it is clicked or confirmed. Its rectangle takes the press; it needs no picture.
+/// </summary>
 public class Button : Control
 {
     public Signal Clicked { get; } = new();

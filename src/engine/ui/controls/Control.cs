@@ -27,7 +27,12 @@ public abstract class Control : Widget, IPressable
 
     internal FocusScope? Scope => Object.GetInParents<FocusScope>();
 
-    internal Color Shade => !ShowsFocus ? Color.White : !Interactable ? UnusableShade : pressed ? PressedShade : Color.White;
+    internal Color Shade => this switch
+    {
+        { ShowsFocus: true, Interactable: false } => UnusableShade,
+        { ShowsFocus: true, pressed: true } => PressedShade,
+        _ => Color.White,
+    };
 
     public virtual void OnPress(PointerEvent pointer) => pressed = true;
 

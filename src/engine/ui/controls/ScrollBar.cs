@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>Shows and sets where a scroll view stands. Given the focus, it lets keys scroll a content without controls.</summary>
+/// <summary>
+/// Shows and sets where a scroll view stands. Given the focus, it lets keys scroll a content without controls.
+/// </summary>
 public sealed class ScrollBar : Control, IDraggable
 {
     private const float ShortestThumb = 32;

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>The control that keys and the pad act on. It is always in the top-most panel, which picks one by itself.</summary>
+/// <summary>
+/// The control that keys and the pad act on. It is always in the top-most panel, which picks one by itself.
+/// </summary>
 public static class Focus
 {
     private static readonly PerRun<State> state = new(() => new());

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>Works the focused control from the keyboard and the pad. A key that it uses is hidden from the game.</summary>
+/// <summary>
+/// Works the focused control from the keyboard and the pad. A key that it uses is hidden from the game.
+/// </summary>
 internal sealed class FocusKeys
 {
     private const int FramesToRepeat = 24;

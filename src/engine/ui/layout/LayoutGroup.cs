@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>Places those of its active children that have a <see cref="UiRect"/> and no <see cref="IgnoreLayout"/>.</summary>
+/// <summary>
+/// Places those of its active children that have a <see cref="UiRect"/> and no <see cref="IgnoreLayout"/>.
+/// </summary>
 public abstract class LayoutGroup : Layout
 {
     private readonly List<UiRect> items = [];

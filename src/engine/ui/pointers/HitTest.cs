@@ -57,7 +57,8 @@ internal static class HitTest
     {
         foreach (var component in each.Components)
         {
-            if (component.IsLive && component is IPressable or IDraggable or FocusScope or Graphic { BlocksPointer: true })
+            if (component.IsLive
+                && component is IPressable or IDraggable or FocusScope or Graphic { BlocksPointer: true })
                 return true;
         }
 

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>One press of the mouse or a finger, from going down to coming up. Points are in the space of <see cref="Ui"/>.</summary>
+/// <summary>
+/// One press of the mouse or a finger, from going down to coming up. Points are in the space of <see cref="Ui"/>.
+/// </summary>
 public sealed class PointerEvent(int id, Vector2 start)
 {
     public int Id => id;
@@ -13,7 +15,9 @@ public sealed class PointerEvent(int id, Vector2 start)
     /// <summary>The object that took the press.</summary>
     public SceneObject? Pressed { get; internal set; }
 
-    /// <summary>At the release: the pointer is still on what it pressed, and nothing else has dragged it away.</summary>
+    /// <summary>
+    /// At the release: the pointer is still on what it pressed, and nothing else has dragged it away.
+    /// </summary>
     public bool IsClick { get; internal set; }
 
     internal SceneObject? Dragged { get; set; }

@@ -12,7 +12,9 @@ public sealed class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
-    /// <summary>A picture made while the game runs, such as a frame of video. It is shown in place of the sprite.</summary>
+    /// <summary>
+    /// A picture made while the game runs, such as a frame of video. It is shown in place of the sprite.
+    /// </summary>
     [Transient]
     public Texture? Texture { get; set; }
 

@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>The fade around a warp. It holds play and the queued dialogues until the screen is nearly clear again.</summary>
+/// <summary>
+/// The fade around a warp. It holds play and the queued dialogues until the screen is nearly clear again.
+/// </summary>
 public class UIFade : Component
 {
     private const string Started = "FadeStart";
@@ -22,7 +24,8 @@ public class UIFade : Component
     /// <summary>The caller activates the object first. A request during a fade is ignored.</summary>
     public void StartFadeCoroutine()
     {
-        if (Object.GetInChildren<Animator>() is not { } animator || animator.GetBool(Started) || animator.GetBool(Ending))
+        if (Object.GetInChildren<Animator>() is not { } animator
+            || animator.GetBool(Started) || animator.GetBool(Ending))
             return;
 
         SetButtonCanvasSortorder(GetInventoryCanvasOrder() + 1);

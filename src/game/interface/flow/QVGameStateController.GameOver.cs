@@ -41,7 +41,8 @@ public partial class QVGameStateController
         }
 
         var texts = QVTextManager.Instance.GetPoupInfo(ContinuePopup);
-        QVPopupUIEvent.showPopup(parent, LoadRecentlyLoadData, GameReset, texts, bgEqualNoBtn: false, xBtnVisible: true);
+        QVPopupUIEvent.showPopup(
+            parent, LoadRecentlyLoadData, GameReset, texts, bgEqualNoBtn: false, xBtnVisible: true);
     }
 
     public void LoadRecentlyLoadData()
@@ -50,7 +51,9 @@ public partial class QVGameStateController
         GameStateEvent.Trigger(eGameState.Load);
     }
 
-    /// <summary>The slot that was saved last, the lower of two that tie, or 0. One without a readable time is passed over.</summary>
+    /// <summary>
+    /// The slot that was saved last, the lower of two that tie, or 0. One without a readable time is passed over.
+    /// </summary>
     public int GetRecentlySaveData() =>
         SaveSlots.All.Where(slot => SaveTime(slot) is not null).OrderByDescending(SaveTime).FirstOrDefault();
 
@@ -78,7 +81,7 @@ public partial class QVGameStateController
         QVLayerEvent.ForceHideAllUI();
         gameoverBackButton.Alive()?.SetActive(true);
         Halt(eGameState.GameOver);
-        After(SecondsBeforeRumble, static () => Input.Rumble(RumbleSeconds));
+        After(SecondsBeforeRumble, static () => Handset.Vibrate(RumbleSeconds));
         question?.Stop();
         question = After(gameOverStruct.delay, AskOnce);
         if (gameOverStruct.gameover_ani.Alive() is null)

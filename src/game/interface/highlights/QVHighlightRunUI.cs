@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>Teaches walking and running: a figure of Tavi and the pictures of the keys follow what the player holds.</summary>
+/// <summary>
+/// Teaches walking and running: a figure of Tavi and the pictures of the keys follow what the player holds.
+/// </summary>
 public class QVHighlightRunUI : DesktopTutorial
 {
     public SceneObject HighLightTaviCanvas = null!;

@@ -94,6 +94,7 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
             copy.Name = $"Slot {request.slotIndex}";
         if (request.Event == Kind.OnShowInvenButton_PC)
         {
+            copy.GetInChildren<KeyHint>()?.Object.SetActive(false);
             invenTabButtonPrefab?.Create(copy);
             Bag?.AddinventoryButtonCallback(End);
         }
@@ -113,7 +114,9 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
 
     private SceneObject? Copy(string name)
     {
-        if (Find.Named(name) is not { } source)
+        // A production puts the HUD away, and the tutorial is a production.
+        var source = Find.Named(name) ?? Find.Tagged(Tags.UI)?.Tree().Find(each => each.Name == name);
+        if (source is null)
             return null;
 
         var copy = source.Copy(HighLight);
@@ -128,10 +131,8 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
             return;
 
         var bounds = Placement.Find(currentObject).Bounds;
-        // A ring goes round the corners of a square button, and grows with it.
-        var size = shape == GlowType.glowCircle ? new Vector2(bounds.Size.Length()) : bounds.Size;
         GlowImg.Sprite = GlowImageSprite[(int)shape];
-        GlowImg.Rect.Cover(Rect.Around(bounds.Centre, size + GlowSizeOffset));
+        GlowImg.Rect.Cover(Rect.Around(bounds.Centre, bounds.Size + GlowSizeOffset));
         GlowImg.Object.SiblingIndex = int.MaxValue;
     }
 

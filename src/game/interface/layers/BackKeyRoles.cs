@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>Something that at times must not be interrupted: a save, a wait for the server, a cash-item question.</summary>
+/// <summary>
+/// Something that at times must not be interrupted: a save, a wait for the server, a cash-item question.
+/// </summary>
 public interface IBackKeyGuard
 {
     bool BlocksBackKey { get; }

@@ -46,7 +46,8 @@ public partial class QVLayerManager
     }
 
     private bool IsBackKeyBlocked() =>
-        QVGameDataManager.Instance.GetCurGameState() is eGameState.GameOver or eGameState.Tutorial or eGameState.Production
+        QVGameDataManager.Instance.GetCurGameState()
+            is eGameState.GameOver or eGameState.Tutorial or eGameState.Production
         || Holds(LayerType.HighLightUI)
         || Find.All<IBackKeyGuard>().Exists(static guard => guard.BlocksBackKey);
 }

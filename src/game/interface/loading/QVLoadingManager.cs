@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>Runs the loading scene: reads the scene that was asked for behind a progress bar, then lets it in.</summary>
+/// <summary>
+/// Runs the loading scene: reads the scene that was asked for behind a progress bar, then lets it in.
+/// </summary>
 public class QVLoadingManager : Component
 {
     public enum LoadingStatus { LoadStarted, LoadComplete, NewSceneLoaded }

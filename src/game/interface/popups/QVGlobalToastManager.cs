@@ -20,7 +20,8 @@ public class QVGlobalToastManager : QVManagerBase, EventListener<QVGlobalToastEv
             return;
 
         SystemMessage.SetActive(true);
-        if (SystemMessage.GetInChildren<Label>() is not { } message || SystemMessage.GetInChildren<Image>() is not { } bg)
+        if (SystemMessage.GetInChildren<Label>() is not { } message
+            || SystemMessage.GetInChildren<Image>() is not { } bg)
         {
             SystemMessage.SetActive(false);
             return;
