@@ -33,6 +33,26 @@ public class BattleTests
         Assert.Equal((100, 0, false), (battle.UserBattleHp, battle.MonsterBattleHp, battle.Object.Active));
     }
 
+    [Fact]
+    public void The_battle_dialogue_plays_turn_by_turn_and_closes_when_a_side_falls()
+    {
+        using var run = TestRun.WithObjects("- template: test/dialogues\n- {name: Game, Game: {}}");
+        run.Until(() => run.State == eGameState.Play);
+        var battle = Find.First<Battle>()!;
+        var dialogues = StoryFixture.Dialogues;
+        DialogueEvent.IndexDiagloue(900);
+        var sawLowHp = false;
+
+        for (var press = 0; press < 200 && dialogues.CurRoutine != null; press++)
+        {
+            run.Press(Key.E);
+            sawLowHp |= dialogues.DWindow!.Char_Name?.Text.Contains("<Color=#FF0000FF>") == true;
+        }
+
+        Assert.True(battle.IsBattleEnd() && sawLowHp);
+        Assert.Equal(eGameState.Play, run.State);
+    }
+
     private static Battle Begin()
     {
         var battle = new SceneObject("Battle").Add<Battle>();
