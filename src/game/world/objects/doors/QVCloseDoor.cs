@@ -1,7 +1,7 @@
 namespace QuorvaneNetwork;
 
 /// <summary>A shut door. The player opens it by using it, a nurse by walking into it.</summary>
-public class QVCloseDoor : DoorHalf
+public class QVCloseDoor : DoorHalf, IGivesWay
 {
     public SceneObject? openDoor;
 
