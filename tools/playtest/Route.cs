@@ -55,15 +55,16 @@ internal sealed class Route
                 limit = distance + 4;
             foreach (var step in Steps)
             {
-                if (!distances.ContainsKey(cell + step) && among?.ContainsKey(cell + step) != false && CanStep(cell, step))
-                    open.Enqueue(cell + step, distance + step.Length());
+                var next = cell + step;
+                if (!distances.ContainsKey(next) && among?.ContainsKey(next) != false && CanStep(cell, step))
+                    open.Enqueue(next, distance + step.Length());
             }
         }
         return distances;
     }
 
-    private bool CanStep(Vector2 cell, Vector2 step) =>
-        IsFree(cell + step) && (!IsFree(cell) || IsFree(cell + step with { X = 0 }) && IsFree(cell + step with { Y = 0 }));
+    private bool CanStep(Vector2 cell, Vector2 step) => IsFree(cell + step)
+        && (!IsFree(cell) || IsFree(cell + step with { X = 0 }) && IsFree(cell + step with { Y = 0 }));
 
     private bool IsFree(Vector2 cell)
     {

@@ -86,7 +86,7 @@ public sealed partial class TestRun
         for (var tries = 0; State == eGameState.Play && InReach?.IsWithin(thing) != true; tries++)
         {
             if (tries == 12)
-                throw Failure($"At {Player.Object.Position} Tavi has {InReach?.Path ?? "nothing"} in reach, not {thing}.");
+                throw Failure($"At {Player.Object.Position} Tavi reaches {InReach?.Path ?? "nothing"}, not {thing}.");
             var way = middle - Player.Object.Position;
             Walk(tries % 2 == 0 ? Facings.Straight(way).ToVector() : way, seconds: 0.05f);
         }

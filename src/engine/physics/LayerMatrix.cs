@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Which layers stop and trigger each other: all of them, but for the pairs that the project keeps apart.</summary>
+/// <summary>Which layers stop and trigger each other: all but the pairs that the project keeps apart.</summary>
 internal sealed class LayerMatrix
 {
     private readonly int[] meets = [.. Enumerable.Repeat(LayerMask.All.Bits, ColliderIndex.LayerCount)];

@@ -82,7 +82,8 @@ public class QueryTests
             var centre = Anywhere();
             Physics.OverlapCircle(centre, 4, LayerMask.All, found);
 
-            var inReach = circles.Where(circle => Vector2.Distance(circle.Object.Position, centre) <= circle.Radius + 4);
+            var inReach = circles
+                .Where(circle => Vector2.Distance(circle.Object.Position, centre) <= circle.Radius + 4);
             Assert.Equal(inReach, found.Cast<CircleCollider>().OrderBy(circles.IndexOf));
         }
 

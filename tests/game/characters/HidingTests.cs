@@ -33,7 +33,8 @@ public class HidingTests
         Assert.NotNull(Find.Named("Player/Torch"));
         Assert.Null(Find.Named("HideEffect/shade"));
         Assert.DoesNotContain(SoundLog.Playing, sound => sound.Contains("music_hiding"));
-        Assert.Equal([HideEvent.HideEventEnum.HideOn, HideEvent.HideEventEnum.HideOff], hides.Select(each => each.Event));
+        Assert.Equal([HideEvent.HideEventEnum.HideOn, HideEvent.HideEventEnum.HideOff],
+            hides.Select(each => each.Event));
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public class SightTests
         Assert.Equal((mesh.Vertices.Count - 2) * 3, mesh.Triangles.Count);
         Assert.Equal(45, mesh.Vertices[1].Angle(), 0.01f);
         Assert.Equal(-45, mesh.Vertices[^1].Angle(), 0.01f);
-        Assert.All(mesh.Vertices.Skip(1), point => Assert.Equal(point.Angle() is > 8.13f and < 30.96f, point.Length() < 4));
+        Assert.All(mesh.Vertices.Skip(1),
+            point => Assert.Equal(point.Angle() is > 8.13f and < 30.96f, point.Length() < 4));
         Assert.Contains(mesh.Vertices, point => Vector2.Distance(point, new(2.5f, 1.5f)) < 0.02f);
     }
 

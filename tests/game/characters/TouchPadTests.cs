@@ -34,6 +34,18 @@ public class TouchPadTests
     }
 
     [Fact]
+    public void With_the_mouse_a_click_on_Run_lasts_for_the_next_walk()
+    {
+        using var run = Playground.Open("touch");
+
+        run.Click("btn_run").Drag("Joystick", new(80, 0)).Pass(0.5f);
+        Assert.Equal(QVCharacterStates.MovementStates.Running, run.Gait);
+
+        run.Lift().Drag("Joystick", new(80, 0)).Pass(0.5f);
+        Assert.Equal(QVCharacterStates.MovementStates.Walking, run.Gait);
+    }
+
+    [Fact]
     public void The_stick_lets_go_when_the_HUD_is_put_away_or_the_window_loses_the_foreground()
     {
         using var run = Playground.Open("touch");

@@ -7,7 +7,8 @@ public class HideSignals : Component, EventListener<HideEvent>
 
     public Signal Revealed { get; } = new();
 
-    public void OnEvent(HideEvent change) => (change.Event == HideEvent.HideEventEnum.HideOn ? Hidden : Revealed).Raise();
+    public void OnEvent(HideEvent change) =>
+        (change.Event == HideEvent.HideEventEnum.HideOn ? Hidden : Revealed).Raise();
 
     protected override void OnEnable() => this.EventStartListening();
 

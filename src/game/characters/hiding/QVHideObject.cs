@@ -2,7 +2,7 @@ using static QuorvaneNetwork.QVCharacterStates;
 
 namespace QuorvaneNetwork;
 
-/// <summary>A hide spot: a locker, a bed, a curtain. Its box collider is the area that the player must be near.</summary>
+/// <summary>A hide spot: a locker, a bed, a curtain. Its box collider is what the player must be near.</summary>
 public class QVHideObject : QVObjectBase
 {
     /// <summary>Shown while the spot can be used.</summary>

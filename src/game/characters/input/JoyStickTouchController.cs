@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork;
 
-/// <summary>The joystick's touch layer, which starts with its own ring and knob hidden.</summary>
+/// <summary>The joystick's touch layer, which has the layer stack close its ring and knob as it starts.</summary>
 public class JoyStickTouchController : Component
 {
     public SceneObject? bg;

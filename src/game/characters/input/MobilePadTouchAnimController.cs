@@ -13,7 +13,8 @@ public class MobilePadTouchAnimController : Component
 
     public void pointerDown(PointerEvent pointer)
     {
-        if (pointer.Pressed is { } part && (part == interactionButton || part == joystickKnobObj || part == joystickBack))
+        var part = pointer.Pressed;
+        if (part != null && (part == interactionButton || part == joystickKnobObj || part == joystickBack))
             touched.Add(part);
     }
 

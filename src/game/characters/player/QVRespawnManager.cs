@@ -30,6 +30,8 @@ public class QVRespawnManager : QVManagerBase, EventListener<QVPlayerForceMoveEv
             Log.Error("targetRoomObject is null");
     }
 
+    public void StartFadeCoroutine() => UIFade.StartInScene();
+
     protected override void OnCreate() => this.EventStartListening();
 
     protected override void OnDestroy() => this.EventStopListening();

@@ -21,6 +21,13 @@ public class UIFade : Component
     /// <summary>The scene's warp fade, active or not.</summary>
     public static UIFade? InScene => Find.Tagged(Tags.UI)?.Child("Fade_UI")?.Get<UIFade>();
 
+    /// <summary>Activates the scene's warp fade and starts it, if the scene has one.</summary>
+    public static void StartInScene()
+    {
+        InScene?.Object.SetActive(true);
+        InScene?.StartFadeCoroutine();
+    }
+
     /// <summary>The caller activates the object first. A request during a fade is ignored.</summary>
     public void StartFadeCoroutine()
     {

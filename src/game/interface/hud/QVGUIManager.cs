@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork;
 
-/// <summary>The HUD: it shows the touch controls or hides them, and holds the screens, bars and texts of a level.</summary>
+/// <summary>The HUD: it shows or hides the touch controls, and holds a level's screens, bars and texts.</summary>
 public class QVGUIManager : QVSingleton<QVGUIManager>
 {
     public Canvas? MainCanvas;

@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork;
 
-/// <summary>Gives a part of the HUD its look and its place for the keyboard or for touch, once, as it first shows.</summary>
+/// <summary>Gives a part of the HUD its look and place for the keyboard or for touch, as it first shows.</summary>
 public class QVSwitchingPlatformButtonImage : Component
 {
     /// <summary>The desktop icon, then the mobile one.</summary>

@@ -21,8 +21,11 @@ public class actionButtonSwitching : Component, EventListener<QVActionButtonEven
         (image.Sprite, image.Rect.Size, image.Object.LocalPosition) = (look.iconimage, look.size, look.pos);
     }
 
-    public void OnEvent(QVActionButtonEvent sight) => switchingState(
-        sight.Event == QVActionButtonEvent.QVActionButtonEventEnum.DetectionSuccess ? iconState.hide : iconState.normal);
+    public void OnEvent(QVActionButtonEvent sight)
+    {
+        var seesSpot = sight.Event == QVActionButtonEvent.QVActionButtonEventEnum.DetectionSuccess;
+        switchingState(seesSpot ? iconState.hide : iconState.normal);
+    }
 
     protected override void OnCreate() => this.EventStartListening();
 

@@ -88,12 +88,7 @@ public class QVTeleporter : Component
 
         isWarpProcess = true;
         soundData.PlaySound();
-        if (UIFade.InScene is { } fade)
-        {
-            fade.Object.SetActive(true);
-            fade.StartFadeCoroutine();
-        }
-
+        UIFade.StartInScene();
         StartSequence(Warp());
     }
 
