@@ -32,10 +32,14 @@ public partial class QVObjectManager
         {
             room = Find.First<RoomManager>()?.currentRoomName,
             pPlayerDetailData = SavedPlayer.Capture(),
-            playQuestData = [.. quests?.GetPlayQuestList().Values.Select(quest => quest.PlayData) ?? []],
+            playQuestData = [.. quests?.GetPlayQuestList().Values.Select(Snapshot) ?? []],
             objectData = datas.Values.ToDictionary(state => state.id),
             invenData = [],
             clearQuestData = quests?.ClearQuestList.Distinct().ToDictionary(id => id, id => new sQVQuestData(id)) ?? [],
         };
     }
+
+    // The record waits for the server's answer, and must not change meanwhile.
+    private static QVPlayQuestData Snapshot(QVQuestBase quest) =>
+        quest.PlayData with { play_conditions = [.. quest.PlayData.play_conditions] };
 }

@@ -1,0 +1,149 @@
+using static QuorvaneNetwork.QVQuestConditionType;
+using static QuorvaneNetwork.Tests.Samples;
+
+namespace QuorvaneNetwork.Tests;
+
+public sealed class ObjectTests
+{
+    private const string Note = "- {name: Note, template: objects/note, at: [12, 3], ObjectInstance: {instanceID: 5}}";
+
+    private static readonly (string, string)[] NoteSteps =
+    [
+        ("instance_data0", "50,5,note"),
+        ("instance_sequence0", "1,50,1,-1,Hide\n2,50,2,-1,Show"),
+        ("instance_sequence1", "3,50,3,77,None\n3,50,4,-1,Hide"),
+    ];
+
+    [Fact]
+    public void An_object_follows_its_steps_even_in_a_room_that_is_not_shown()
+    {
+        using var run = TestRun.InRoom(Landing, Setup(Note, NoteSteps));
+        var (note, objects) = (Thing("Note").Require<ObjectInstance>(), QVObjectManager.Instance);
+        Assert.Equal(new(false, 5, 1), objects.GetData(5));
+
+        QVObjectStateEvent.Trigger(5, 3);
+        Assert.Equal((false, 77, new(false, 5, 3)), (note.Object.Active, note.GetDialogueID(), objects.GetData(5)));
+
+        QVObjectStateEvent.Trigger(5, 2);
+        QVObjectStateEvent.Trigger(5, 4);
+        Assert.Equal((true, 4, new(true, 5, 2)), (note.Object.Active, note.Sequence, objects.GetData(5)));
+    }
+
+    [Fact]
+    public void Of_two_objects_with_one_id_the_second_is_reported_and_left_out()
+    {
+        using var run = new TestRun(Setup("- {name: Twin, ObjectInstance: {instanceID: 990010}}") with
+        {
+            Settings = new() { ["room"] = Locks },
+        });
+        run.ExpectError("Object Key 990010 중복 : RoomLocks/Twin");
+
+        run.Until(() => run.State == eGameState.Play);
+
+        Assert.Equal("Trigger", QVObjectManager.Instance.GetObjectInstance(990010)!.Object.Name);
+    }
+
+    [Fact]
+    public void A_trigger_across_a_passage_fires_once_but_not_in_the_tutorial_s_chase()
+    {
+        using var run = Open();
+        var deeds = new Heard<QVQuestConditionEvent>();
+        run.Player.Object.Position = new(9, -10.2f);
+        QVGameDataManager.Instance.IsTutorial = true;
+        StartChase();
+
+        run.Walk(-Vector2.UnitX, 1, running: true);
+        Assert.Empty(deeds);
+
+        QVGameDataManager.Instance.IsTutorial = false;
+        run.Walk(Vector2.UnitX, 1, running: true).Walk(-Vector2.UnitX, 1);
+        Assert.Equal((Enter, 990010), (Assert.Single(deeds).Type, deeds[0].Type_Value));
+    }
+
+    [Fact]
+    public void A_video_trigger_plays_at_its_share_of_the_player_s_volume_and_tells_no_quest()
+    {
+        using var run = Open("""
+            - {template: objects/trigger_video, at: [10, 3.5], ObjectInstance: {instanceID: 5}, QVEnterVideo: {VideoVolume: 0.8}}
+            """);
+        var (videos, deeds) = (new Heard<QVVideoEvent>(), new Heard<QVQuestConditionEvent>());
+        QVGameDataManager.Instance.GameVolume = 0.5f;
+
+        run.Walk(Vector2.UnitX, 1.5f);
+
+        Assert.Equal(0.4f, Assert.Single(videos).Volume);
+        Assert.Empty(deeds);
+    }
+
+    [Fact]
+    public void A_nurse_s_trigger_ignores_the_player_and_a_nurse_in_a_chase()
+    {
+        using var run = Open("""
+            - {name: Zone, template: objects/trigger_nurse, at: [10, 3.5], ObjectInstance: {instanceID: 5}}
+            - {name: Nurse, at: [14, 5], layer: Nurse, Body: {}, BoxCollider: {}, QVController2D: {}, QVUnit: {}}
+            """);
+        var deeds = new Heard<QVQuestConditionEvent>();
+        run.Walk(Vector2.UnitX, 1.5f);
+        StartChase();
+        Visit();
+        Assert.Empty(deeds);
+
+        QVAIStateEvent.AIState(QVAIStateEvent.QVAIStateEventEnum.Patrolling);
+        Visit();
+        Visit();
+        Assert.Equal(5, Assert.Single(deeds).Type_Value);
+
+        void Visit()
+        {
+            Thing("Nurse").Position = Thing("Zone").Position;
+            run.Step(3);
+            Thing("Nurse").Position = new(14, -5);
+            run.Step(3);
+        }
+    }
+
+    [Fact]
+    public void A_switch_swaps_its_two_sets_of_objects_at_each_use()
+    {
+        using var run = Open();
+        Assert.Equal((false, true), (Thing("Lamp").Active, Thing("Switch/Off").Active));
+
+        run.Use("Switch");
+        Assert.Equal((true, false), (Thing("Lamp").Active, Thing("Switch/Off").Active));
+
+        run.Act();
+        Assert.False(Thing("Lamp").Active);
+    }
+
+    [Fact]
+    public void In_a_chase_a_plain_block_and_a_save_point_only_say_that_there_is_no_time()
+    {
+        using var run = Open("- {name: Boards, template: objects/blocked, at: [12, 8.5], ObjectInstance: {instanceID: 5}}");
+        var (toasts, deeds) = (new Heard<QVGlobalToastEvent>(), new Heard<QVQuestConditionEvent>());
+        StartChase();
+
+        run.Use("Clock");
+        Thing("Boards").Require<ObjectInstance>().OnInteraction();
+
+        Assert.Equal(eGameState.Play, run.State);
+        Assert.Equal(2, toasts.Count(toast => toast.comment == QVTextManager.Instance.GetUIText(27)));
+        Assert.Empty(deeds.Ids(Interaction));
+    }
+
+    [Fact]
+    public void A_puzzle_block_hands_over_its_code_and_lets_her_through_when_it_is_solved()
+    {
+        using var run = Open();
+        var puzzles = new Heard<PuzzleEvent>();
+
+        run.Use("PadLock");
+        Assert.Equal((1234, Thing("PadLock")), (Assert.Single(puzzles).Index, puzzles[0].PuzzleGameobject));
+        run.Walk(Vector2.UnitY, 1);
+        Assert.Equal(Locks, run.Room);
+
+        Thing("PadLock").Require<QVObjectBlockPuzzle>().Complete();
+        run.Pass(0.5f);
+        run.GoThrough("RoomLocksDoor3");
+        Assert.Equal(Landing, run.Room);
+    }
+}
