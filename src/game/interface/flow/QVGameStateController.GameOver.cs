@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
 
 namespace QuorvaneNetwork;
 
@@ -60,10 +59,7 @@ public partial class QVGameStateController
     public bool isLoadFile() => SaveSlots.All.Any(SaveSlots.Has);
 
     private static DateTime? SaveTime(int slot) =>
-        SaveFile.Read(SaveSlots.Key(slot)) is JsonObject record
-        && DateTime.TryParse(record["UserSaveTime"]?.ToString(), CultureInfo.InvariantCulture, out var time)
-            ? time
-            : null;
+        DateTime.TryParse(SaveSlots.Read(slot)?.UserSaveTime, CultureInfo.InvariantCulture, out var time) ? time : null;
 
     private void FindGameOverScreens()
     {

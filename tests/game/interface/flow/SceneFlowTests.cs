@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using static QuorvaneNetwork.QVLoadingManager;
 
 namespace QuorvaneNetwork.Tests;
@@ -94,6 +93,6 @@ public class SceneFlowTests
     private static void SaveAt(params (int Slot, string Time)[] saves)
     {
         foreach (var (slot, time) in saves)
-            SaveFile.Write(SaveSlots.Key(slot), new JsonObject { ["UserSaveTime"] = time });
+            SaveSlots.Write(slot, new() { room = "Room301", UserSaveTime = time });
     }
 }
