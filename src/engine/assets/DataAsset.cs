@@ -25,6 +25,10 @@ public abstract class DataAsset
         loaded.Value[path] = asset = (DataAsset)ValueReader.Plain.Construct(file, type);
         asset.AssetName = Path.GetFileName(path);
         ValueReader.Plain.Fill(asset, file);
+        asset.OnLoaded();
         return asset;
     }
+
+    /// <summary>Runs once its fields have been read.</summary>
+    protected virtual void OnLoaded() { }
 }

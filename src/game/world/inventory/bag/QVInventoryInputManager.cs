@@ -1,0 +1,130 @@
+namespace QuorvaneNetwork;
+
+/// <summary>Opens and closes the bag, works the card keys from the keyboard, and lets the tutorial follow both.</summary>
+public class QVInventoryInputManager : InventoryInputManager, IInventoryPanel
+{
+    public Key quickslot1key = Key.Digit1, quickslot2key = Key.Digit2, quickslot3key = Key.Digit3;
+    public QVSoundData openSound, closeSound;
+
+    private Action? inventoryButtonCallback;
+    private Action? inventoryCardKeyCallback;
+
+    /// <summary>While set, the player can neither open nor close the bag.</summary>
+    [Transient]
+    public bool InventoryOpenForceFlag { get; set; }
+
+    public Sprite? FirstCardKeyIcon => Find.First<QVUnitInventory>()?.WeaponInventory?.ItemAt(0)?.Icon;
+
+    private static eGameState GameState => QVGameDataManager.Instance.GetCurGameState();
+
+    /// <summary>True when the scene can show dialogues and shows none.</summary>
+    public static bool DialogueOpenCheck() => Find.Tagged(Tags.Dialogue)?.Get<DialogueManager>() is { CurState: null };
+
+    public static bool isGameOverState() => GameState == eGameState.GameOver;
+
+    public static bool isTutorialORPauseCheck() => GameState is eGameState.Pause or eGameState.Tutorial;
+
+    public static bool CheckEquipmentItemGet(int index) =>
+        Find.First<QVEquipmentDisplayController>()?.GetSplashPanelCheck(index) == true;
+
+    public bool GetInventoryState() => IsOpen;
+
+    public override void ToggleInventory()
+    {
+        if (InventoryOpenForceFlag)
+            return;
+
+        if (IsOpen)
+        {
+            CloseInventory();
+        }
+        else if (DialogueOpenCheck())
+        {
+            OpenInventory();
+            Object.Get<itemCompoundController>()?.ResetInvenCompoundUI();
+            inventoryButtonCallback?.Invoke();
+        }
+    }
+
+    public override void OpenInventory()
+    {
+        if (IsOpen || !DialogueOpenCheck() || isGameOverState())
+            return;
+
+        Find.First<QVUnitInventory>()?.MainInventory?.SortDescendOrderInventory();
+        base.OpenInventory();
+        QVLayerEvent.OnShowUI(Object, QVLayerManager.LayerType.UI);
+        openSound.PlaySound();
+    }
+
+    public override void CloseInventory()
+    {
+        if (IsOpen)
+            closeSound.PlaySound();
+        base.CloseInventory();
+        QVLayerEvent.OnHideUI(Object);
+    }
+
+    /// <summary>Clicks a card-key slot. While play is held, the first slot's key only tells the tutorial.</summary>
+    public void FindItemSlotAndTrigger(int index)
+    {
+        if (isTutorialORPauseCheck())
+        {
+            if (index == 0)
+                inventoryCardKeyCallback?.Invoke();
+        }
+        else if (DialogueOpenCheck() && Find.First<QVEquipmentDisplayController>()?.TargetInventory is { } cards &&
+                 cards.ItemAt(index) is { } card)
+        {
+            new InventoryEvent(InventoryEventKind.Click, cards.Name, card, 0, index).Raise();
+            ItemGetEvent.OpenEquipPanel();
+            ItemGetEvent.CloseEquipPanel();
+        }
+    }
+
+    /// <summary>Adds something to do each time the player opens the bag.</summary>
+    public void AddinventoryButtonCallback(Action callback) => inventoryButtonCallback += callback;
+
+    public void RemoveinventoryButtonCallback(Action callback) => inventoryButtonCallback -= callback;
+
+    public void ClearinventoryButtonCallback() => inventoryButtonCallback = null;
+
+    /// <summary>Adds something to do when the first card's key is pressed while play is held.</summary>
+    public void AddinventoryCardKeyCallback(Action callback) => inventoryCardKeyCallback += callback;
+
+    public void RemoveinventoryCardKeyCallback(Action callback) => inventoryCardKeyCallback -= callback;
+
+    public void ClearinventoryCardKeyCallback() => inventoryCardKeyCallback = null;
+
+    public void initAddExceptListUI() => QVLayerEvent.OnAddExceptListUI(Object);
+
+    protected override void HandleInventoryInput()
+    {
+        if (Input.Pressed(ToggleButton) && (inventoryButtonCallback is not null || !IsCovered()))
+            ToggleInventory();
+
+        // The digits belong to the number pad while it is open.
+        if (GameState == eGameState.Puzzle)
+            return;
+
+        ReadOnlySpan<Key> keys = [quickslot1key, quickslot2key, quickslot3key];
+        for (int index = 0; index < keys.Length; index++)
+        {
+            if (Input.Pressed(keys[index]))
+                FindItemSlotAndTrigger(index);
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        openSound.SetSound();
+        closeSound.SetSound();
+        SelectFirstSlot();
+        initAddExceptListUI();
+    }
+
+    /// <summary>Whatever keeps the pointer from the bag's button keeps its key from it too: a save, a fade, a question.</summary>
+    private bool IsCovered() =>
+        Focus.Scope?.Object.IsWithin(Object) == false ||
+        QVLayerManager.Instance.Stack.Any(entry => !entry.currentUI.IsWithin(Object));
+}

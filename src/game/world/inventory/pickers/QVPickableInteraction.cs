@@ -1,0 +1,45 @@
+namespace QuorvaneNetwork;
+
+/// <summary>Has the picker beside it give its item, with effects before and after, and then goes away.</summary>
+public class QVPickableInteraction : Component
+{
+    /// <summary>Seconds from the pick until the object is switched off.</summary>
+    public float DisableDelay;
+
+    public FeedbackSequence? PickedFeedbacks;
+    public FeedbackSequence? AfterPickedFeedbacks;
+
+    private ItemPicker? Picker => Object.Get<ItemPicker>();
+
+    public virtual void PickItem(SceneObject taker)
+    {
+        if (!CheckIfPickable())
+            return;
+
+        PickedFeedbacks?.Play();
+        Picker?.Pick();
+        Pick(taker);
+        AfterPickedFeedbacks?.Play();
+        if (DisableDelay == 0)
+            Object.SetActive(false);
+        else
+            After(DisableDelay, () => Object.SetActive(false));
+    }
+
+    public virtual bool CheckIfPickable() => Picker?.Pickable() ?? true;
+
+    /// <summary>What else the pick does to whoever took the item.</summary>
+    protected virtual void Pick(SceneObject taker) { }
+
+    protected override void OnFirstFrame()
+    {
+        PickedFeedbacks?.Initialise(Object);
+        AfterPickedFeedbacks?.Initialise(Object);
+    }
+
+    protected override void OnTriggerEnter(Collider other) =>
+        PlayerEvent.Trigger(PlayerEvent.PlayerEventEnum.AddInteraction, 0, Object);
+
+    protected override void OnTriggerExit(Collider other) =>
+        PlayerEvent.Trigger(PlayerEvent.PlayerEventEnum.RemoveInteraction, 0, Object);
+}
