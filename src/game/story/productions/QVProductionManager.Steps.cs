@@ -23,6 +23,7 @@ public partial class QVProductionManager
             [QVProductionType.Object_Move_Pos] = new QVProductionObjectMovePos(this),
             [QVProductionType.Object_State] = new QVProductionObjectState(this),
             [QVProductionType.Quest_Start] = new QVProductionQuestStart(this),
+            [QVProductionType.Item_Get] = new QVProductionItemGet(this),
             [QVProductionType.Fade_In] = new QVProductionFadeIn(this),
             [QVProductionType.Fade_Out] = new QVProductionFadeOut(this),
             [QVProductionType.Prefab_Load] = new QVProductionPrefabLoad(this),

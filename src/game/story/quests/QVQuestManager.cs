@@ -126,8 +126,7 @@ public partial class QVQuestManager : QVManagerBase, EventListener<QVQuestCondit
         }
     }
 
-    public int PlayerItemCount(int itemNumber) =>
-        0;
+    public int PlayerItemCount(int itemNumber) => QVUnitInventory.OfPlayer?.MainInventory?.CheckItemCount(itemNumber) ?? 0;
 
     protected override void OnCreate()
     {

@@ -44,6 +44,7 @@ public class DialogueStateGetItem(DialogueManager manager) : DialogueStateText(m
         foreach (var item in manager.Info!.objectDatas.Where(each => each.type == ObjectType.Item))
         {
             var pickUp = item.resource?.Create();
+            pickUp?.Get<QVItemPicker>()?.Pick();
             pickUp?.Destroy();
         }
 

@@ -17,7 +17,7 @@ public abstract class BagSlotStep(QVProductionManager manager) : TutorialStep(ma
     {
         if (Row.object_id >= CardSlots)
             Log.Error("equipment Index error");
-        return null;
+        return Find.First<QVInventoryInputManager>()?.GetInventoryState() == true ? null : "the bag is closed";
     }
 }
 

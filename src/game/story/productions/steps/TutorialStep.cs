@@ -46,5 +46,7 @@ public abstract class TutorialStep(QVProductionManager manager) : QVProductionSt
 
     private void HoldBag(bool held)
     {
+        if (LocksBag)
+            Find.First<QVInventoryInputManager>()?.InventoryOpenForceFlag = held;
     }
 }

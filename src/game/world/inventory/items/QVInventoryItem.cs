@@ -21,7 +21,7 @@ public class QVInventoryItem : InventoryItem
 
     /// <summary>The id of every item asset.</summary>
     public static IEnumerable<string> AllIDs =>
-        Assets.Folder.List(Compound.defaultItemPath.TrimEnd('/'), ".yaml").Select(Path.GetFileName)!;
+        Assets.Folder.Files(Compound.defaultItemPath, ".yaml").Select(file => Path.GetFileNameWithoutExtension(file));
 
     /// <summary>The asset of an item id, or null.</summary>
     public static InventoryItem? Load(string itemID) => Find<InventoryItem>(Compound.defaultItemPath + itemID);

@@ -37,9 +37,7 @@ public class QVPickableInteraction : Component
         AfterPickedFeedbacks?.Initialise(Object);
     }
 
-    protected override void OnTriggerEnter(Collider other) =>
-        PlayerEvent.Trigger(PlayerEvent.PlayerEventEnum.AddInteraction, 0, Object);
+    protected override void OnTriggerEnter(Collider other) => PlayerEvent.AddInteraction(0, Object);
 
-    protected override void OnTriggerExit(Collider other) =>
-        PlayerEvent.Trigger(PlayerEvent.PlayerEventEnum.RemoveInteraction, 0, Object);
+    protected override void OnTriggerExit(Collider other) => PlayerEvent.RemoveInteraction(0, Object);
 }
