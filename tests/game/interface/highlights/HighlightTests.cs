@@ -70,6 +70,26 @@ public class HighlightTests
     }
 
     [Fact]
+    public void A_slot_is_pressed_through_its_copy_and_then_the_bag_is_closed_for_the_player()
+    {
+        using var run = InterfaceRun.Open("""
+            {name: QVEquipmentInventoryDisplay, Bystander: {}, objects: [{name: InventoryPanelGrid, objects: [
+            {name: Slot 1, at: [90, 40], UiRect: {}, Button: {Clicked: {target: ../.., call: PressCardKey}}}]}]}
+            """.ReplaceLineEndings(" "));
+        int presses = 0;
+        QVLayerEvent.OnAddExceptListUI(Bag.Object);
+        Bag.AddinventoryCardKeyCallback(() => presses++);
+        Bag.Open();
+
+        QVHighlightUIEvent.OnHighLightEquipInventorySlotUI(() => done++, 1);
+        run.Click(Widgets.PlaceOf(run.Widget("Slot 1")));
+        Assert.Equal((1, 1, true), (presses, done, Bag.IsOpen));
+
+        QVHighlightUIEvent.OnHighLightCloseInventoryUI_PC(() => done++);
+        Assert.Equal((2, false), (done, Bag.IsOpen));
+    }
+
+    [Fact]
     public void A_control_that_is_not_there_does_not_hold_the_player()
     {
         using var run = Open();
