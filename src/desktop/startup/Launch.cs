@@ -46,6 +46,7 @@ internal static class Launch
             .With("server", options.Server)
             .With("room", options.Room);
         using var server = StartServerUnlessNamed(settings, data);
+        WebView.WarmUp();
 
         using var runtime = new Runtime(new RunOptions
         {

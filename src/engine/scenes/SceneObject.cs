@@ -52,8 +52,10 @@ public sealed partial class SceneObject : IDestroyable
     public bool ActiveInScene { get; private set; }
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>Whether it is a root that outlives changes of scene.</summary>
+    public bool IsPersistent { get; private set; }
+
     internal Stage Stage { get; } = Runtime.Current.Stage;
-    internal bool IsPersistent { get; private set; }
 
     /// <summary>Its place in scene order; 0 until it is on the stage.</summary>
     internal long Serial { get; set; }

@@ -28,6 +28,15 @@ public sealed class WebView : Component
 
     public bool Visible { get; set; }
 
+    /// <summary>Opens a small page on another thread, since the first is slow for all the code it wakes.</summary>
+    public static void WarmUp() => Task.Run(() => new WebPage(new("http://localhost/"), "<p id=p>", [], "").Run("""
+        (async ([first, ...rest]) => {
+          for (const each of document.querySelectorAll('[id]'))
+            each.textContent = `${first} ${JSON.stringify({ ...rest })}`.replace('a', 'b');
+          await fetch('/', { body: Object.entries({ first }).map(encodeURIComponent).join('&') });
+        })(location.search.split('='));
+        """));
+
     /// <summary>Makes a hidden view that outlives changes of scene.</summary>
     public static WebView Create(string name)
     {

@@ -2,7 +2,7 @@
 (() => {
   'use strict';
 
-  const SPLASH_MS = 900;
+  const SPLASH_MS = 700;
   const KOREAN = '23';
   const GUEST_LINK = 7;
   const NOTICE_SHORTCUT = 1;

@@ -45,6 +45,7 @@ public class WebViewTests
     {
         using var visitor = await site.AcceptSocketAsync();
         await visitor.ReceiveAsync(new byte[4096]);
-        await visitor.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {html.Length}\r\n\r\n{html}"));
+        var reply = $"HTTP/1.1 200 OK\r\nContent-Length: {html.Length}\r\n\r\n{html}";
+        await visitor.SendAsync(Encoding.ASCII.GetBytes(reply));
     });
 }

@@ -43,6 +43,18 @@ public class AdAndAchievementTests
     }
 
     [Fact]
+    public void The_developers_ad_buttons_work_without_a_login()
+    {
+        using var run = TestRun.InRoom(Ward);
+        Assets.Load<Template>("online/ad_buttons").Create();
+        run.Step(2);
+
+        run.Click("interstitial").Click("skip").Click("rewarded");
+
+        Assert.True(Shows(330));
+    }
+
+    [Fact]
     public void Clearing_the_first_quest_earns_an_achievement_that_is_on_its_screen_after_a_restart()
     {
         using var data = new TemporaryFolder();

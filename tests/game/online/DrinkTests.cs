@@ -33,7 +33,11 @@ public sealed class DrinkTests : IDisposable
     {
         run.Network.IsDown = true;
         Drink();
+        Handset.ShowToast("The popup must outlast this.");
         run.Until(() => Popup == PopupText(17), seconds: 2.1f);
+        var popup = QVLayerManager.Instance.GetLastUI();
+        run.Pass(1);
+        Assert.NotNull(popup.Alive());
         run.Press(Key.Escape, Key.Enter).Until(() => Popup == PopupText(17));
         Assert.Equal(eGameState.Pause, run.State);
 

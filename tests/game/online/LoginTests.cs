@@ -71,7 +71,8 @@ public sealed class LoginTests : IDisposable
 
         Save(1, "later");
         run.Until(() => GameData.GetLastQuestOrder() == 1200);
-        Assert.StartsWith("quest_no=9&quest_order=1200&quest_start_order=1100&play_time=61&", run.Network.Sent[^1].Form);
+        var (_, report) = run.Network.Sent[^1];
+        Assert.StartsWith("quest_no=9&quest_order=1200&quest_start_order=1100&play_time=61&", report);
 
         Save(1, "later still");
         run.Step(3);

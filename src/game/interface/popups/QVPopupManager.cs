@@ -79,9 +79,10 @@ public class QVPopupManager : QVPersistentSingleton<QVPopupManager>, EventListen
         return popup;
     }
 
-    // Under another popup, or a prompt in the world, the new one would vanish with its parent.
+    // Under another popup, a banner or a prompt in the world, the new one would vanish with its parent.
     private bool IsTopLevel(Canvas canvas) =>
-        !canvas.World && canvas.Object.Name != "popup" && canvas.Object.Parent?.GetInParents<Canvas>() is null;
+        !canvas.World && canvas.Object.Name != "popup" && canvas.Object.Parent?.GetInParents<Canvas>() is null &&
+        !canvas.Object.IsPersistent;
 
     private void Close(SceneObject? popup)
     {

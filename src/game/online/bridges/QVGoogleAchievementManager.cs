@@ -104,7 +104,8 @@ public class QVGoogleAchievementManager
     private static void Report(Award award) =>
         GamesService.ReportProgress(IdOf(award), 100, isDone => LogAnswer("AddAchievement", isDone));
 
-    private static void LogAnswer(string request, bool isDone) => Log.Info($"{request} {(isDone ? "Success" : "Fall")}");
+    private static void LogAnswer(string request, bool isDone) =>
+        Log.Info($"{request} {(isDone ? "Success" : "Fall")}");
 
     private void Load(Action? unlessEmpty) => GamesService.LoadAchievements(achievements =>
     {

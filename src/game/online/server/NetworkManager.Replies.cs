@@ -21,7 +21,7 @@ public sealed partial class NetworkManager
 
     [GeneratedRegex("""
         "(jwt|tok|tk|\w*token)"|eyJ[\w-]+\.[\w-]+\.
-        """, RegexOptions.IgnoreCase | RegexOptions.NonBacktracking)]
+        """, RegexOptions.IgnoreCase)]
     private static partial Regex Token { get; }
 
     public static void ResponseMessageSuccess(string body)

@@ -47,7 +47,8 @@ public class QVPackageManager : Component
 
     public QVPackageUI GetPackagetItemUIByIndex(int position) => totalPackages[position];
 
-    public QVPackageUI GetPackageUIByName(string id) => totalPackages.Find(each => each.package.google_package_id == id);
+    public QVPackageUI GetPackageUIByName(string id) =>
+        totalPackages.Find(each => each.package.google_package_id == id);
 
     protected override void OnCreate()
     {

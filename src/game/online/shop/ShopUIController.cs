@@ -132,7 +132,9 @@ public partial class ShopUIController : UIBase, EventListener<ShopUIEvent>
                 continue;
 
             var art = IsKorean ? package.resko : package.resEn;
-            (image.Sprite, image.Rect.Size, image.Object.LocalPosition) = (art.itemRes, art.itemResSize, art.itemResPos);
+            image.Sprite = art.itemRes;
+            image.Rect.Size = art.itemResSize;
+            image.Object.LocalPosition = art.itemResPos;
             Write(name, package.itemNameIndex);
             price.Text = PriceOf(package);
             var clicked = entry.Child("itemButton")?.Get<Button>()?.Clicked;
