@@ -72,6 +72,7 @@ internal sealed class Route
             return known;
 
         Physics.OverlapBox(cell * CellSize, size, LayerMask.All, found);
-        return free[cell] = !found.Exists(static collider => collider is { IsTrigger: false, Body: null });
+        return free[cell] = !found.Exists(static collider =>
+            collider is { IsTrigger: false, Body: null } && collider.Object.GetInParents<IGivesWay>() == null);
     }
 }

@@ -47,8 +47,8 @@ public sealed partial class TestRun
     }
 
     /// <summary>
-    /// Finds a way round the walls and the furniture, to the place or as near as she can stand. It returns early when
-    /// play stops, as for a doorway, a dialogue or a catch, and fails if the way is shut.
+    /// Finds a way round the furniture and through swing doors, to the place or as near as she can stand. It returns
+    /// early when play stops, as for a doorway, a dialogue or a catch, and fails if the way is locked.
     /// </summary>
     public TestRun WalkTo(Vector2 place, bool running = false)
     {
@@ -108,6 +108,8 @@ public sealed partial class TestRun
     {
         var step = route.StepFrom(Player.Object.Position);
         Push(step, running);
+        if (step != Vector2.Zero && InReach is { ActiveInScene: true } door && door.Get<IGivesWay>() != null)
+            Act().Pass(0.2f);
         return step == Vector2.Zero;
     }
 

@@ -76,6 +76,18 @@ public class WalkingTests
     }
 
     [Fact]
+    public void With_no_room_to_slide_she_keeps_facing_what_stops_her()
+    {
+        using var run = Playground.Open();
+        run.Widget("West").Position = new(1.3f, -3);
+        run.Tavi = new(0.8f, -4);
+
+        run.Walk(Vector2.UnitY, seconds: 1);
+
+        Assert.Equal(QVDirection.Back, run.Player.DirectionState.CurrentState);
+    }
+
+    [Fact]
     public void A_diagonal_walk_into_the_low_end_of_a_wall_goes_on_along_it()
     {
         using var run = Playground.Open();

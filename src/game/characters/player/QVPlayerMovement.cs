@@ -105,8 +105,14 @@ public class QVPlayerMovement : QVUnitMovement
             lastIsFree = !QVDebug.RayCast(origin, way, ProbeLength, collisionMask, Color.Red, true).IsHit;
             hits += lastIsFree ? 0 : 1;
         }
-        return (hits > 0, hits == 0 || hits > last ? 0 : lastIsFree ? 1 : -1);
+
+        var slide = hits == 0 || hits > last ? 0 : lastIsFree ? 1 : -1;
+        return (hits > 0, slide != 0 && HasRoomTowards(edge * slide) ? slide : 0);
     }
+
+    // Steering into something else would only turn her away from what she is facing.
+    private bool HasRoomTowards(Vector2 way) =>
+        !Physics.BoxCast(Box.Bounds.Centre, Box.Bounds.Size, 0, way, 2 * ProbeMargin, collisionMask).IsHit;
 
     public struct CollisionInfo
     {

@@ -19,6 +19,8 @@ public class TorchBeam : Component
 
     private readonly Mesh mesh = new();
 
+    private Vector2 Hand => new(0, HandHeight);
+
     protected override void OnCreate() => Object.Require<MeshRenderer>().Mesh = mesh;
 
     protected override void OnLateFrame()
@@ -28,12 +30,24 @@ public class TorchBeam : Component
         for (var i = 1; i < rays.Count; i++)
         {
             var (a, b) = (rays[i - 1], rays[i]);
-            var hand = Add(new(0, HandHeight), (Strength(a) + Strength(b)) / 2);
-            var (left, right) = (Add(a.Point, Strength(a)), Add(b.Point, Strength(b)));
+            var hand = Add(Hand, (Strength(a) + Strength(b)) / 2);
+            var (left, right) = (Add(Landing(a), Strength(a)), Add(Landing(b), Strength(b)));
             mesh.AddTriangle(hand, left, right);
             if (a.Normal.Y < 0 && b.Normal.Y < 0 && MathF.Abs(a.Point.Y - b.Point.Y) < 0.1f)
                 Climb(Climb((left, right), 0.6f, 0.85f), 0.4f, 0);
         }
+    }
+
+    /// <summary>
+    /// Rays are cast from the feet but drawn from the hand. Aiming each at its unhindered end, and stopping it at the
+    /// face that it hit, keeps neighbours from crossing and doubling the light.
+    /// </summary>
+    private Vector2 Landing(in ViewCastInfo ray)
+    {
+        var aim = ray.Point.Normalized() * Cone.CurRadius - Hand;
+        var approach = Vector2.Dot(aim, ray.Normal);
+        var share = approach < 0 ? Vector2.Dot(ray.Point - Hand, ray.Normal) / approach : ray.Distance / Cone.CurRadius;
+        return Hand + aim * Maths.Clamp01(share);
     }
 
     private float Strength(in ViewCastInfo ray) =>
