@@ -44,6 +44,7 @@ public partial class QVGameDataManager
         if (!CheckFile(slot))
             return false;
 
+        Find.All<QVInteractItemPicker>().ForEach(picker => picker.Quantity = 1);
         return true;
     }
 

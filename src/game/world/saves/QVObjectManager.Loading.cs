@@ -55,6 +55,7 @@ public partial class QVObjectManager
     private void Restore(sQVSaveData record)
     {
         SavedPlayer.Restore(record.pPlayerDetailData);
+        SavedInventories.Restore(record.invenData ?? []);
 
         datas.Clear();
         foreach (var state in (record.objectData ?? []).Values)

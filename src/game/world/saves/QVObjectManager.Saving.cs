@@ -34,7 +34,7 @@ public partial class QVObjectManager
             pPlayerDetailData = SavedPlayer.Capture(),
             playQuestData = [.. quests?.GetPlayQuestList().Values.Select(Snapshot) ?? []],
             objectData = datas.Values.ToDictionary(state => state.id),
-            invenData = [],
+            invenData = SavedInventories.Capture(),
             clearQuestData = quests?.ClearQuestList.Distinct().ToDictionary(id => id, id => new sQVQuestData(id)) ?? [],
         };
     }

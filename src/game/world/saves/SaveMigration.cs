@@ -43,7 +43,7 @@ internal sealed class SaveMigration(QVObjectManager objects, QVQuestManager? que
         {
             if (Cleared(56))
                 Set(card.Object, (2, true));
-            if (Cleared(card.Quest))
+            if (Cleared(card.Quest) || QVUnitInventory.OfPlayer?.MainInventory?.Contains(card.Item) == true)
                 Set(card.Object, (3, false));
         }
 

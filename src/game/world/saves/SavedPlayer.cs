@@ -12,7 +12,7 @@ internal static class SavedPlayer
     {
         var position = Player?.Position ?? Vector2.Zero;
         var facing = Player?.Get<QVUnit>()?.DirectionState.CurrentState ?? QVCharacterStates.QVDirection.None;
-        return new(position.X, position.Y, facing, []);
+        return new(position.X, position.Y, facing, SavedInventories.CaptureCardInHand());
     }
 
     public static void Restore(sQVPlayerDetailData saved)
@@ -21,5 +21,6 @@ internal static class SavedPlayer
         // The unit turns too: its animation follows it again as soon as play begins.
         Player?.Get<QVUnit>()?.Face(saved.pDir);
         Player?.Get<QVPlayerAnimation>()?.SetAnimationDirection(saved.pDir);
+        SavedInventories.RestoreCardInHand(saved.pUserEquipmentList);
     }
 }
