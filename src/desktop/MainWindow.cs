@@ -9,7 +9,7 @@ namespace NightRounds;
 internal sealed class MainWindow : Microsoft.Xna.Framework.Game
 {
     private const int IconSize = 64;
-    private static readonly TimeSpan IdleSleep = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan IdleSleep = TimeSpan.FromMilliseconds(150);
 
     private readonly Runtime runtime;
     private readonly GraphicsDeviceManager graphics;
