@@ -59,7 +59,7 @@ internal static class Launch
         });
         Log.Info($"Night Rounds {App.Version}, seed {runtime.Options.Seed}");
         DebugLines.Shown = options.DebugView;
-        Scenes.Load(FirstScene(options, content));
+        Scenes.LoadInBackground(FirstScene(options, content));
 
         Display.Open();
         using var window = new MainWindow(runtime, options, icon);
