@@ -8,5 +8,5 @@ return line switch
 {
     { Errors: [] } => line.Invoke(),
     { UnmatchedTokens: [var unknown, ..] } => Launch.Refuse($"There is no option {unknown}: --help lists them all."),
-    _ => Launch.Refuse(line.Errors[0].Message.ReplaceLineEndings("").Replace('\t', ' ')),
+    _ => Launch.Refuse(PlayOptions.Explain(line.Errors[0])),
 };

@@ -13,7 +13,7 @@ public sealed class RefusalTests : IDisposable
     [InlineData("--bogus", "--bogus")]
     [InlineData("--size big", "1280x720")]
     [InlineData("--controls feet", "touch")]
-    [InlineData("--seed", "--seed")]
+    [InlineData("--seed many", "whole number")]
     [InlineData("--scene Nowhere", "Nowhere")]
     [InlineData("--room Nowhere", "Nowhere")]
     public void A_wrong_command_line_or_a_missing_display_gets_one_sentence(string arguments, string mention) =>

@@ -50,6 +50,15 @@ public sealed class PlayOptions(ParseResult parsed)
         CustomParser = ParseSize,
     };
 
+    /// <summary>The parser's own words name .NET types, and may take several lines.</summary>
+    public static string Explain(ParseError error) =>
+        (error.SymbolResult as OptionResult ?? error.SymbolResult?.Parent as OptionResult)?.Option switch
+        {
+            var option when option == SeedOption => "--seed takes a whole number.",
+            var option when option == ControlsOption => "--controls takes keyboard or touch.",
+            _ => error.Message.ReplaceLineEndings(" "),
+        };
+
     private static (int, int)? ParseSize(ArgumentResult argument)
     {
         const int Least = 320;

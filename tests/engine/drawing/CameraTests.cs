@@ -27,7 +27,8 @@ public class CameraTests : IDisposable
         Assert.InRange(Eye.X, 12, 19);
 
         run.Pass(3);
-        Assert.Equal(Find.Named("hall")!.Require<FloorPlan>().Outline.X, Camera.Main!.ToWorld(Vector2.Zero).X, 0.02f);
+        var westWall = Find.Named("hall")!.Require<FloorPlan>().Outline.X;
+        Assert.Equal(westWall - Rig.RoomMargin.X, Camera.Main!.ToWorld(Vector2.Zero).X, 0.02f);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class CameraRig : Component
     /// <summary>
     /// How far beyond a room's walls the picture may reach, so that the HUD covers none of the floor.
     /// </summary>
-    public Vector2 RoomMargin { get; set; } = new(0, 0.8f);
+    public Vector2 RoomMargin { get; set; } = new(0.8f, 0.8f);
 
     public List<ShakePreset> ShakePresets { get; set; } = [new()];
     public bool IsShaking => shake is not null;
