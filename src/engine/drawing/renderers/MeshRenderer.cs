@@ -13,7 +13,10 @@ public sealed class MeshRenderer : Renderer
     /// <summary>When above 0, the mesh fades out at this distance from its first vertex.</summary>
     public float FadeRadius { get; set; }
 
-    /// <summary>How far its light spills over the outline, which is its vertices in their order.</summary>
+    /// <summary>
+    /// How far its light spills over the outline, which is its vertices in their order. A mesh with opacities softens
+    /// its own edge.
+    /// </summary>
     public float Softness { get; set; } = 0.2f;
 
     public override void Draw(DrawList list)
@@ -27,7 +30,7 @@ public sealed class MeshRenderer : Renderer
         if (Mesh is null || LightColor.A <= 0)
             return;
         DrawTriangles(lights, Mesh, LightColor);
-        if (Softness > 0 && Mesh.Triangles.Count > 0)
+        if (Softness > 0 && Mesh is { Triangles.Count: > 0, Opacities.Count: 0 })
             DrawSpill(lights, Mesh);
     }
 
