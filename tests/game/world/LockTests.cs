@@ -48,7 +48,6 @@ public sealed class LockTests
     {
         using var run = Open();
         WithoutDialogues();
-        Thing("Shutter/Face").Require<QVInteractDialogue>().dialogueIndex = 901;
         run.Use(Thing("Shutter/Face")).Use("CardSwitch").Pass(2);
         Assert.True(Thing("Shutter").Active);
 
