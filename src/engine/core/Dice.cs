@@ -13,5 +13,8 @@ public static class Dice
 
     public static float Range(float least, float most) => least + (most - least) * Next();
 
+    /// <summary>True so many times in a hundred.</summary>
+    public static bool Chance(int percent) => Range(0, 100) < percent;
+
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 }

@@ -8,6 +8,8 @@ public interface IPathAgent
 
     Vector2 Destination { get; set; }
 
+    static bool IsSomewhere(Vector2 destination) => !float.IsPositiveInfinity(destination.X);
+
     /// <summary>Raised just before every search: the last moment to change the destination.</summary>
     event Action? Searching;
 }

@@ -1,0 +1,13 @@
+namespace QuorvaneNetwork;
+
+/// <summary>Returns to her round, at a point ahead of her if there is one.</summary>
+public class QVAIActionPatrolBack : QVAIActionMove
+{
+    public override void OnEnterState()
+    {
+        base.OnEnterState();
+        Follower.targetPosition = Object.Require<QVPath>().GetDirectionAlmostPosition(Object.Position);
+    }
+
+    public override void PerformAction() => Follower.OnlyAStar();
+}

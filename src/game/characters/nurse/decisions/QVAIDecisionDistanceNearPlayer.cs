@@ -1,0 +1,12 @@
+namespace QuorvaneNetwork;
+
+/// <summary>Whether she has all but reached the place that she is walking to.</summary>
+public class QVAIDecisionDistanceNearPlayer : QVAIDecision
+{
+    private const float Reach = 0.5f;
+
+    private QVAStarMovement Follower => field ??= Object.Require<QVAStarMovement>();
+
+    public override bool Decide() => Player != null
+        && Vector2.Distance(Object.Position, Follower.target?.Position ?? Follower.targetPosition) < Reach;
+}

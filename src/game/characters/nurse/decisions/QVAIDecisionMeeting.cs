@@ -1,0 +1,29 @@
+namespace QuorvaneNetwork;
+
+/// <summary>The moment in which she and the player stare at each other: play stands still until it is over.</summary>
+public class QVAIDecisionMeeting : QVAIDecision
+{
+    /// <summary>How long it lasts.</summary>
+    public float delay = 2;
+    public QVSoundData soundData;
+
+    private float secondsLeft;
+
+    public override void OnEnterState()
+    {
+        base.OnEnterState();
+        secondsLeft = delay;
+        soundData.SetSound();
+        PauseEvent.Trigger(PauseEvent.PauseEventEnum.Pause, typeof(QVAIDecisionMeeting));
+        soundData.PlaySound();
+        Find.First<CameraRig>()?.Shake(0);
+    }
+
+    public override bool Decide() => (secondsLeft -= Time.Delta) <= 0;
+
+    public override void OnExitState()
+    {
+        PauseEvent.Trigger(PauseEvent.PauseEventEnum.UnPause, typeof(QVAIDecisionMeeting));
+        base.OnExitState();
+    }
+}
