@@ -36,6 +36,8 @@ public partial class QVObjectManager
         }
 
         game.Alive()?.ChangeState(eGameState.Play);
+        if (Find.Tagged(Tags.Player) is { } player)
+            Find.All<QVPath>().ForEach(round => round.StartRandomPath(player.Position));
         return true;
     }
 
