@@ -17,7 +17,7 @@ public sealed class TemplateBundle
 
     /// <summary>Any thread may read one. The name is what its faults are reported under.</summary>
     public static TemplateBundle Read(byte[] bytes, string name) =>
-        new(new YamlReader(Encoding.UTF8.GetString(bytes), name).ReadDocument());
+        new(ContentNode.Parse(Encoding.UTF8.GetString(bytes), name));
 
     public Template? Find(string name) => templates.GetValueOrDefault(name);
 }

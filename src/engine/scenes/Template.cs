@@ -5,7 +5,7 @@ public sealed class Template : IAsset<Template>
 {
     private readonly ContentNode file;
 
-    private Template(ContentNode file) => this.file = file;
+    internal Template(ContentNode file) => this.file = file;
 
     /// <summary>The name of its file, without folder or ending.</summary>
     public string Name => Path.GetFileNameWithoutExtension(file.Place.File);

@@ -46,6 +46,8 @@ public class QVGUIManager : QVSingleton<QVGUIManager>
             bar.UpdateBar(current, min, max);
     }
 
+    public virtual void RefreshPoints() => PointsText?.Text = GameManager.Instance.Points.ToString(PointsTextPattern);
+
     public virtual void SetLevelName(string name) => LevelText?.Text = name;
 
     protected override void OnCreate()
@@ -56,6 +58,7 @@ public class QVGUIManager : QVSingleton<QVGUIManager>
 
     protected override void OnFirstFrame()
     {
+        RefreshPoints();
         SetPauseScreen(false);
         SetDeathScreen(false);
     }

@@ -1,0 +1,72 @@
+namespace Quorvane.Playtest;
+
+/// <summary>Every item has an asset, an icon and texts, and every recipe can be made and uses its materials up.</summary>
+public sealed class ItemCheck : IContentCheck
+{
+    // The text check holds the other languages against this one.
+    private const string Texts = "Data/table/uidata/item/TextItemData_en.csv";
+
+    public void Run(ContentChecker content)
+    {
+        var rows = TableFile.Rows(content, Texts).Skip(1).ToList();
+        foreach (var row in rows)
+            content.Guard(() => Load(content, new(Texts, row.Line), row.Text("id")));
+
+        foreach (var id in QVInventoryItem.AllIDs)
+        {
+            var place = new Place($"{Compound.defaultItemPath}{id}.yaml", 1);
+            if (!rows.Exists(row => row.Text("id") == id))
+                content.Report(place, $"The item '{id}' has no texts.");
+            content.Guard(() => CheckAsset(content, place, QVInventoryItem.Load(id)));
+        }
+
+        foreach (var picker in content.Scenes.Keys.SelectMany(content.InScene<IItemPicker>))
+        {
+            if (picker.Item is null)
+                content.Report(picker.Object.Origin, "The pick-up has no item.");
+        }
+
+        content.Guard(() => CheckRecipes(content));
+    }
+
+    private static void CheckAsset(ContentChecker content, Place place, InventoryItem? item)
+    {
+        if (item?.Icon is null)
+            content.Report(place, "The item has no icon.");
+        if (item is QVPhotoItem photo && Enum.GetValues<QVLanguage>().Any(each => photo.GetResourceByLanguage(each) is null))
+            content.Report(place, "The item lacks a picture in some language.");
+    }
+
+    private static void CheckRecipes(ContentChecker content)
+    {
+        const string Results = ItemCompoundManager.ResultTable + ".csv", Materials = ItemCompoundManager.MaterialTable + ".csv";
+        var recipes = new SceneObject("Recipes").Add<ItemCompoundManager>();
+        var materials = TableFile.Rows(content, Materials);
+        foreach (var row in materials)
+        {
+            var (place, id) = (new Place(Materials, row.Line), row.Text("materialid"));
+            if (Load(content, place, id) is { Usable: false, ItemClass: not ItemClasses.Weapon })
+                content.Report(place, $"'{id}' is not Usable, so compounding would not use it up.");
+            if (!recipes.ItemIDNameList.Contains(id))
+                content.Report(place, $"'{id}' is missing from {ItemCompoundManager.ItemTable}.csv.");
+        }
+
+        foreach (var row in TableFile.Rows(content, Results))
+        {
+            var (place, id) = (new Place(Results, row.Line), row.Text("resultitemid"));
+            List<string> recipe =
+                [.. materials.Where(each => each.Text("groupid") == row.Text("groupid")).Select(each => each.Text("materialid"))];
+            Load(content, place, id);
+            if (recipe.Count is < 2 or > Compound.maxMaterialCount || recipes.FindResult(recipe) != id)
+                content.Report(place, $"This row's materials can never make '{id}'.");
+        }
+    }
+
+    private static InventoryItem? Load(ContentChecker content, Place place, string id)
+    {
+        var item = QVInventoryItem.Load(id);
+        if (item is null)
+            content.Report(place, $"The item '{id}' has no asset in {Compound.defaultItemPath}.");
+        return item;
+    }
+}
