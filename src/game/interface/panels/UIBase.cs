@@ -49,5 +49,28 @@ public class UIBase : Component, EventListener<QVLanguageEvent>, IUIBase
     /// <summary>Writes a text of the UI table.</summary>
     protected void Write(Label? label, int id) => Write(label, QVTextManager.Instance.GetUIText(id));
 
+    /// <summary>Opens a panel in place of the one before it.</summary>
+    protected void ShowPanel(SceneObject? panel, Action hide)
+    {
+        if (panel is not null)
+            QVLayerEvent.OnShowUI(panel, QVLayerManager.LayerType.UI, hide);
+        OpenEvent();
+    }
+
+    protected void HidePanel(SceneObject? panel)
+    {
+        if (panel is not null)
+        {
+            panel.SetActive(false);
+            QVLayerEvent.OnEraseUI(panel);
+        }
+
+        CloseEvent();
+    }
+
+    /// <summary>Asks a question of the popup table, which the background and the cross both decline.</summary>
+    protected void Ask(int popup, Action yes, Action? no = null) => QVPopupUIEvent.showPopup(
+        Object, yes, no, QVTextManager.Instance.GetPoupInfo(popup), bgEqualNoBtn: true, xBtnVisible: true);
+
     protected override void OnDestroy() => this.EventStopListening<QVLanguageEvent>();
 }

@@ -36,6 +36,8 @@ public partial class QVObjectManager
     public WebForm RequestSavePacket(int slot, sQVSaveData record)
     {
         pending = (slot, record);
+        // A second try does not start at the panel, which must stay open for its answer all the same.
+        Find.First<UISave>()?.IsSaving = true;
         return new WebForm()
             .Add("account_no", LumethLauncher.GetAccountNo())
             .Add("save_slot", slot.ToString(CultureInfo.InvariantCulture))
@@ -84,10 +86,15 @@ public partial class QVObjectManager
             RequestToServer(pending.Slot, pending.Record);
     }
 
-    public void OnShowSaveSuccessPopup() => Log.Info($"Saved in slot {pending.Slot}.");
+    public void OnShowSaveSuccessPopup() => Find.First<UISave>()?.SavePopupCoroutine();
 
     private static QVTextPopupData Popup(int id) => QVTextManager.Instance.GetPoupInfo(id);
 
     /// <summary>Tells the save panel that the save is over, and returns it as the parent for a popup.</summary>
-    private static SceneObject? EndSaving() => null;
+    private static SceneObject? EndSaving()
+    {
+        var panel = Find.First<UISave>();
+        panel?.IsSaving = false;
+        return panel?.Object;
+    }
 }

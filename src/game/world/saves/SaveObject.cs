@@ -17,4 +17,19 @@ public class SaveObject : QVObjectBase
     }
 
     public override bool InteractionCheck() => !Refusal.BecauseOfChase() && base.InteractionCheck();
+
+    public override bool OnEvent()
+    {
+        if (QVGameDataManager.Instance.IsChased)
+            return true;
+
+        if (Find.First<UISave>() is not { } panel)
+        {
+            Log.Error("UISave is Null");
+            return false;
+        }
+
+        panel.OnShowSaveList();
+        return true;
+    }
 }

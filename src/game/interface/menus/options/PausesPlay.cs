@@ -1,0 +1,22 @@
+namespace QuorvaneNetwork;
+
+/// <summary>Holds play still while its panel is shown: the nurse does not catch a player who is reading a menu.</summary>
+public class PausesPlay : Component
+{
+    private bool isHolding;
+
+    protected override void OnEnable()
+    {
+        // The last lock to go starts play, so none is taken where play was not going on.
+        var manager = QVGameDataManager.Instance;
+        isHolding = manager.GetCurGameState() == eGameState.Play || manager.PauseLocks.Count > 0;
+        if (isHolding)
+            PauseEvent.Trigger(PauseEvent.PauseEventEnum.Pause, typeof(PausesPlay));
+    }
+
+    protected override void OnDisable()
+    {
+        if (isHolding)
+            PauseEvent.Trigger(PauseEvent.PauseEventEnum.UnPause, typeof(PausesPlay));
+    }
+}
