@@ -58,8 +58,7 @@ public partial class QVGameStateController
 
     public bool isLoadFile() => SaveSlots.All.Any(SaveSlots.Has);
 
-    private static DateTime? SaveTime(int slot) =>
-        DateTime.TryParse(SaveSlots.Read(slot)?.UserSaveTime, CultureInfo.InvariantCulture, out var time) ? time : null;
+    private static DateTime? SaveTime(int slot) => SaveSlots.ReadLoadable(slot)?.SavedAt;
 
     private void FindGameOverScreens()
     {

@@ -93,6 +93,6 @@ public class SceneFlowTests
     private static void SaveAt(params (int Slot, string Time)[] saves)
     {
         foreach (var (slot, time) in saves)
-            SaveSlots.Write(slot, new() { room = "Room301", UserSaveTime = time });
+            SaveSlots.Write(slot, new() { room = "Room301", UserSaveTime = time, UserSaveLocation = "3" });
     }
 }

@@ -3,15 +3,16 @@ namespace QuorvaneNetwork;
 /// <summary>The HUD's way into the option menu, by click or by key. The key also closes the menu.</summary>
 public class OptionButton : Component
 {
-    public OptionUIController Menu = null!;
-
     public void Toggle()
     {
+        if (Find.First<OptionUIController>() is not { } menu)
+            return;
+
         var top = QVLayerManager.Instance.GetLastUI();
-        if (top == Menu.option)
-            Menu.OnHideOptionUI();
+        if (top == menu.option)
+            menu.OnHideOptionUI();
         else if (top is null && QVGameDataManager.Instance.GetCurGameState() == eGameState.Play)
-            Menu.OnShowOptionUI();
+            menu.OnShowOptionUI();
     }
 
     protected override void OnFrame()
