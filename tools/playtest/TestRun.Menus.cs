@@ -59,7 +59,7 @@ public sealed partial class TestRun
     }
 
     /// <summary>From the menu's buttons into a saved game.</summary>
-    public TestRun Continue(int slot) => Operate("continue").ChooseSlot(slot).UntilGameLoads();
+    public TestRun ContinueFrom(int slot) => Operate("continue").ChooseSlot(slot).UntilGameLoads();
 
     /// <summary>Saves at the punch clock that Tavi has just used, and returns in play.</summary>
     public TestRun SaveIn(int slot, bool byTimeMachine = false)

@@ -22,7 +22,7 @@ public class TitleTests
 
         Array.ForEach(Directory.GetFiles(folder.Path, "saves.json*"), File.Delete);
         using var run = MenuRun.AtTitle(setup, controls);
-        run.ReachMenu().Continue(10);
+        run.ReachMenu().ContinueFrom(10);
 
         Assert.Equal([2, 10], SaveSlots.All.Where(SaveSlots.Has));
         Assert.Equal(place, run.Player.Object.Position);
@@ -70,7 +70,7 @@ public class TitleTests
         Assert.True(SaveSlots.Has(1));
         run.Network.IsDown = false;
 
-        run.ReachMenu().Continue(1).AssertPlaying();
+        run.ReachMenu().ContinueFrom(1).AssertPlaying();
     }
 
     [Fact]
