@@ -47,6 +47,7 @@ public partial class QVProductionManager
             [QVProductionType.Player_PC_CardKey] = new QVProductionCardKeyPC(this),
             [QVProductionType.Player_ForceInvenClose] = new QVProductionForceBagClose(this),
             [QVProductionType.Nurse_Emotion] = new QVProductionNurseEmotion(this),
+            [QVProductionType.Vidio_Play] = new QVProductionVideoPlay(this),
         };
         productionStates.Clear();
         foreach (var step in stepsByType.Values)
