@@ -52,10 +52,11 @@ public sealed partial class TestRun
         return UntilGameOpens();
     }
 
-    /// <summary>Skips the video that is playing or about to, on the title or in the ending.</summary>
+    /// <summary>Skips the video that is playing or about to.</summary>
     public TestRun SkipVideo()
     {
-        return this;
+        Until(() => Find.First<QVVideoManager>() is { IsPlaying: true });
+        return Operate("skip").Confirm();
     }
 
     /// <summary>From the menu's buttons into a saved game.</summary>

@@ -86,6 +86,30 @@ public class TitleTests
     }
 
     [Fact]
+    public void A_new_game_waits_for_its_video_which_the_back_key_offers_to_skip()
+    {
+        using var run = MenuRun.AtTitle();
+        run.ReachMenu().Operate("new_game").Pass(1);
+
+        run.Press(Key.Escape).AssertAsks(8);
+        run.Operate("btn_cancle").Pass(1);
+        Assert.Equal(SceneNames.Menu, Scenes.Current);
+
+        run.Until(() => run.State == eGameState.Play, seconds: 120);
+    }
+
+    [Fact]
+    public void Without_a_video_a_new_game_loads_at_once()
+    {
+        using var run = MenuRun.AtTitle().ReachMenu();
+        Find.First<QVVideoManager>()!.Object.Destroy();
+
+        run.Operate("new_game");
+
+        Assert.NotEqual(SceneNames.Menu, Scenes.Current);
+    }
+
+    [Fact]
     public void The_pad_alone_gets_from_the_invitation_to_quitting()
     {
         using var run = MenuRun.AtTitle();

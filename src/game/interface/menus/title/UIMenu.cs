@@ -51,7 +51,10 @@ public partial class UIMenu : UIBase, IBackKeyFallback
 
     public void EmptyLayerListBackButtonPopup()
     {
-        Ask(QuitPopup, ExitGame);
+        if (Find.First<QVVideoManager>() is { IsPlaying: true } video)
+            video.AskToSkip();
+        else
+            Ask(QuitPopup, ExitGame);
     }
 
     public void OnExit() => ExitGame();
@@ -90,7 +93,8 @@ public partial class UIMenu : UIBase, IBackKeyFallback
     private static IEnumerator<Wait> PlayOpening()
     {
         QVVideoEvent.PlayVideo(1);
-        yield return Wait.NextFrame;
+        if (Find.First<QVVideoManager>() is { } video)
+            yield return Wait.Until(video.OnVideoFinished);
         GameStateEvent.Trigger(eGameState.Load);
     }
 
