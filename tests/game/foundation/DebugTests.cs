@@ -47,7 +47,8 @@ public sealed class DebugTests : IDisposable
         Assert.Equal(12, DebugLines.Current.Count);
         Assert.Equal(0, Vector2.Distance(new(4, -2), DebugLines.Current[0].From), 3);
 
-        static void Cast() => QVDebug.BoxCast(new(5, 0), new(4, 2), 90, Vector2.UnitX, 3, LayerMask.All, Color.Red, true);
+        static void Cast() =>
+            QVDebug.BoxCast(new(5, 0), new(4, 2), 90, Vector2.UnitX, 3, LayerMask.All, Color.Red, true);
     }
 
     [Fact]

@@ -47,7 +47,8 @@ public sealed class TableTests : IDisposable
             ["Data/table/TextData_en.csv"] = "id,text\n12.0,Well&/nwell\nx,lost",
             [UI + "_en.csv"] = "id,text\n1,first\n2,old\n2,A&/nB\n3",
             ["Data/table/uidata/popup/TextPopupData_en.csv"] = "id,title,desc,btn1,btn2\nint\n4,a/nb,c/nd,Yes,No",
-            ["Data/table/uidata/item/TextItemData_en.csv"] = "id,itemname,itemtype,shortdesc,desc\nstring\n0101,Key,2.5,a&b,a&b",
+            ["Data/table/uidata/item/TextItemData_en.csv"] =
+                "id,itemname,itemtype,shortdesc,desc\nstring\n0101,Key,2.5,a&b,a&b",
         });
         var texts = QVTextManager.Instance;
 

@@ -64,7 +64,10 @@ public sealed class ObjectTests
     public void A_video_trigger_plays_at_its_share_of_the_player_s_volume_and_tells_no_quest()
     {
         using var run = Open("""
-            - {template: objects/trigger_video, at: [10, 3.5], ObjectInstance: {instanceID: 5}, QVEnterVideo: {VideoVolume: 0.8}}
+            - template: objects/trigger_video
+              at: [10, 3.5]
+              ObjectInstance: {instanceID: 5}
+              QVEnterVideo: {VideoVolume: 0.8}
             """);
         var (videos, deeds) = (new Heard<QVVideoEvent>(), new Heard<QVQuestConditionEvent>());
         QVGameDataManager.Instance.GameVolume = 0.5f;
@@ -76,11 +79,28 @@ public sealed class ObjectTests
     }
 
     [Fact]
+    public void Triggers_on_her_way_start_their_production_and_then_the_ending()
+    {
+        var setup = Setup("""
+            - {template: objects/trigger_production, at: [10, 3.5], QVEnterProduction: {ProductionID: 7}}
+            - {template: objects/trigger_ending, at: [13, 3.5]}
+            """);
+        setup.Files["scenes/EndingScene.yaml"] = "objects: []";
+        using var run = TestRun.InRoom(Locks, setup);
+        Find.First<QVProductionManager>()!.EventStopListening<QVProductionEvent>();
+        var productions = new Heard<QVProductionEvent>();
+
+        run.Hold(Key.Right).Until(() => Scenes.Current == SceneNames.Ending);
+
+        Assert.Equal(7, Assert.Single(productions).Group_ID);
+    }
+
+    [Fact]
     public void A_nurse_s_trigger_ignores_the_player_and_a_nurse_in_a_chase()
     {
-        using var run = Open("""
+        using var run = Open($$$"""
             - {name: Zone, template: objects/trigger_nurse, at: [10, 3.5], ObjectInstance: {instanceID: 5}}
-            - {name: Nurse, at: [14, 5], layer: Nurse, Body: {}, BoxCollider: {}, QVController2D: {}, QVUnit: {}}
+            {{{Nurse}}}
             """);
         var deeds = new Heard<QVQuestConditionEvent>();
         run.Walk(Vector2.UnitX, 1.5f);
@@ -118,7 +138,7 @@ public sealed class ObjectTests
     [Fact]
     public void In_a_chase_a_plain_block_and_a_save_point_only_say_that_there_is_no_time()
     {
-        using var run = Open("- {name: Boards, template: objects/blocked, at: [12, 8.5], ObjectInstance: {instanceID: 5}}");
+        using var run = Open("- {name: Boards, template: objects/blocked, ObjectInstance: {instanceID: 5}}");
         var (toasts, deeds) = (new Heard<QVGlobalToastEvent>(), new Heard<QVQuestConditionEvent>());
         StartChase();
 

@@ -57,7 +57,7 @@ public sealed class RoomTests
     [Fact]
     public void A_nurse_opens_a_door_by_walking_into_it_and_it_is_shut_when_its_room_returns()
     {
-        using var run = Open("- {name: Nurse, at: [3.5, 4], layer: Nurse, Body: {}, BoxCollider: {}, QVController2D: {}, QVUnit: {}}");
+        using var run = Open(Nurse);
         var deeds = new Heard<QVQuestConditionEvent>();
         Thing("SwingDoors/Shut").Require<ObjectInstance>().instanceID = 7;
 
@@ -117,18 +117,20 @@ public sealed class RoomTests
     [Fact]
     public void The_content_check_names_lost_doorways_and_ids_that_would_not_work()
     {
-        var faults = ContentChecker.FindFaults(Setup(
+        var setup = Setup(
             """
-            - {name: RoomLocksDoor8, template: objects/door, at: [13, 0.5], overrides: {Way: {QVTeleporter: {DestinationRoomIdx: "9"}}}}
+            - {template: objects/door, at: [13, 0.5], overrides: {Way: {QVTeleporter: {DestinationRoomIdx: "9"}}}}
             - {name: RoomLocksDoor9, template: objects/door, at: [6, 6]}
             - {template: objects/trigger, ObjectInstance: {instanceID: 990010}}
             - {template: objects/trigger, active: false, ObjectInstance: {instanceID: 5}}
             """,
             ("instance_sequence0", "1,1,1,-1,Vanish"),
-            ("instance_data0", "2,5,lost")) with { Scene = null });
+            ("instance_data0", "2,5,lost"));
+
+        var faults = ContentChecker.FindFaults(setup with { Scene = null });
 
         string[] expected =
-            ["leads nowhere", "stand in a wall", "id 990010 is already used", "5 starts inactive", "None, Show or Hide", "no steps"];
+            ["leads nowhere", "stand in a wall", "990010 is already used", "starts inactive", "Show or Hide", "no steps"];
         Assert.All(expected, text => Assert.Contains(faults, fault => fault.Contains(text)));
     }
 }

@@ -6,6 +6,10 @@ public static class Samples
     public const string Locks = "RoomLocks";
     public const string Landing = "RoomLanding";
 
+    /// <summary>A unit of the nurse's kind that goes only where a test puts it.</summary>
+    public const string Nurse =
+        "- {name: Nurse, at: [14, 5], layer: Nurse, Body: {}, BoxCollider: {}, QVController2D: {}, QVUnit: {}}";
+
     private static readonly string[] StoryTables =
     [
         "QuestData", "QuestConditionData", "ClearQuestData", "ClearObjectData", "ClearDialogueData", "quest_notie",

@@ -6,13 +6,14 @@ namespace QuorvaneNetwork.Tests;
 
 public sealed class SaveTests
 {
-    private const string Version3 =
-        """{"room":"RoomLanding","pPlayerDetailData":{"pPosX":103.5,"pPosY":-2,"pDir":4,"pUserEquipmentList":[false,true]},""" +
-        "\"playQuestData\":[{\"quest_id\":2,\"cur_state\":2,\"clear_type\":9,\"clear_value\":7,\"play_conditions\":" +
-        """[{"data":{"id":1,"group_id":2,"target_id":5,"target_type":6,"target_count":3},"count":1}]}],""" +
-        "\"objectData\":{\"5\":{\"isVisible\":false,\"id\":5,\"sequence\":2}}," +
-        "\"invenData\":{\"0\":[{\"itemType\":0,\"itemCount\":2,\"itemName\":\"key\"}]},\"clearQuestData\":null," +
-        "\"UserSaveTime\":\"2026/01/31 02:00:00\",\"UserPlayTime\":90000,\"UserSaveLocation\":\"3\",\"version\":3}";
+    private static readonly string Version3 = """
+        {"room":"RoomLanding","pPlayerDetailData":{"pPosX":103.5,"pPosY":-2,"pDir":4,"pUserEquipmentList":[false,true]},
+        "playQuestData":[{"quest_id":2,"cur_state":2,"clear_type":9,"clear_value":7,"play_conditions":
+        [{"data":{"id":1,"group_id":2,"target_id":5,"target_type":6,"target_count":3},"count":1}]}],
+        "objectData":{"5":{"isVisible":false,"id":5,"sequence":2}},
+        "invenData":{"0":[{"itemType":0,"itemCount":2,"itemName":"key"}]},"clearQuestData":null,
+        "UserSaveTime":"2026/01/31 02:00:00","UserPlayTime":90000,"UserSaveLocation":"3","version":3}
+        """.ReplaceLineEndings("");
 
     private static readonly (string, string) Quests = ("QuestData", string.Concat(
         new[] { 1, 2, 4, 8, 9, 18, 19, 22, 56, 123, 1008, 1009 }.Select(id => $"{id},{id},q,q,Enter,999,-1\n")));
@@ -49,7 +50,8 @@ public sealed class SaveTests
     [Fact]
     public void A_saved_game_comes_back_as_it_was()
     {
-        using var run = TestRun.SignedInRoom(Locks, Setup("", Quests, ("QuestConditionData", "1,2,Interaction,990003,2")));
+        var setup = Setup("", Quests, ("QuestConditionData", "1,2,Interaction,990003,2"));
+        using var run = TestRun.SignedInRoom(Locks, setup);
         QVQuestStateEvent.Trigger(QVQuestState.Play, 1);
         QVQuestStateEvent.Trigger(QVQuestState.ClearReady, 1);
         QVQuestStateEvent.Trigger(QVQuestState.Clear, 1);
@@ -99,7 +101,8 @@ public sealed class SaveTests
         Save(run, slot: 1);
         var popups = new Heard<QVPopupUIEvent>();
         RoomManager.Instance.RoomActiveUpdate(Landing);
-        run.Network.Tampering[Endpoints.Save] = reply => reply with { Body = reply.Body.Replace("\"rs\":0", "\"rs\":11") };
+        run.Network.Tampering[Endpoints.Save] = reply =>
+            reply with { Body = reply.Body.Replace("\"rs\":0", "\"rs\":11") };
 
         Manager.OnSaveData(1);
         run.Until(() => popups.Exists(popup => popup.desc == QVTextManager.Instance.GetPoupInfo(28).desc));
@@ -164,8 +167,10 @@ public sealed class SaveTests
 
         run.Continue(slot: 1);
 
-        var migrated = QVObjectManager.Instance.SaveDataClient().objectData!.Values.Where(each => each.id / 1000 != 990);
-        Assert.Equal(states, string.Join(' ', migrated.Select(each => $"{(each.isVisible ? "" : "-")}{each.id}:{each.sequence}")));
+        var migrated = QVObjectManager.Instance.SaveDataClient().objectData!.Values
+            .Where(each => each.id / 1000 != 990)
+            .Select(each => $"{(each.isVisible ? "" : "-")}{each.id}:{each.sequence}");
+        Assert.Equal(states, string.Join(' ', migrated));
     }
 
     private static sQVSaveData Save(TestRun run, int slot)

@@ -26,10 +26,11 @@ public sealed class ObjectInstanceCheck : IContentCheck
             .ToList();
         ReportRepeats(content, managed, instance => $"Instance id {instance.instanceID}");
         foreach (var (place, instance) in managed.Where(each => !StartsActive(each.instance.Object)))
-            content.Report(place, $"Object {instance.instanceID} starts inactive and is never registered: hide it by a step.");
+            content.Report(place, $"Object {instance.instanceID} starts inactive, so unmanaged: hide it by a step.");
     }
 
-    private static bool StartsActive(SceneObject? thing) => thing is null || (thing.Active && StartsActive(thing.Parent));
+    private static bool StartsActive(SceneObject? thing) =>
+        thing is null || (thing.Active && StartsActive(thing.Parent));
 
     private static List<(Place Place, T Row)> Read<T>(ContentChecker content, string table, Func<CsvRow, T?> parse)
         where T : struct

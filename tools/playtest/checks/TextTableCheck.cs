@@ -6,7 +6,10 @@ namespace Quorvane.Playtest;
 public sealed partial class TextTableCheck : IContentCheck
 {
     private static readonly ITextTable[] Tables =
-        [new QVTextTable(), new QVTextUITable(), new QVPopupTextTable(), new QVItemTextTable(), new QVSaveLocationTable()];
+    [
+        new QVTextTable(), new QVTextUITable(), new QVPopupTextTable(), new QVItemTextTable(),
+        new QVSaveLocationTable(),
+    ];
 
     public void Run(ContentChecker content)
     {

@@ -22,7 +22,8 @@ public static partial class QVDebug
             {
                 if (item.DisplayFrameCount)
                     text.Append($"<color=#82d3f9>[{item.Framecount}]</color> ");
-                text.Append($"<color=#f9a682>[{QVTime.FloatToTimeString(item.Time, false, true, true, true)}]</color> ");
+                var time = QVTime.FloatToTimeString(item.Time, displayMilliseconds: true);
+                text.Append($"<color=#f9a682>[{time}]</color> ");
                 text.Append(item.Color == "" ? $"{item.Message}\n" : $"<color={item.Color}>{item.Message}</color>\n");
             }
 

@@ -10,9 +10,14 @@ public static partial class QVDebug
     private static readonly PerRun<DebugOnScreenConsole?> console = new();
 
     /// <summary>The console, made on first use. Null while logging is off, and when its template is missing.</summary>
-    public static DebugOnScreenConsole? InstantiateOnScreenConsole() => DebugLogsEnabled
-        ? console.Value = console.Value.Alive() ?? Assets.Find<Template>(ConsoleTemplate)?.Create<DebugOnScreenConsole>()
-        : null;
+    public static DebugOnScreenConsole? InstantiateOnScreenConsole()
+    {
+        if (!DebugLogsEnabled)
+            return null;
+
+        console.Value = console.Value.Alive() ?? Assets.Find<Template>(ConsoleTemplate)?.Create<DebugOnScreenConsole>();
+        return console.Value;
+    }
 
     /// <summary>Shows a message for this frame.</summary>
     public static void DebugOnScreen(string message) => InstantiateOnScreenConsole()?.SetMessage(message);

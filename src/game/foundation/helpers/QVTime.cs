@@ -15,7 +15,8 @@ public static class QVTime
     {
         // By way of decimal 65.7 stays 65.7, where the float itself lies just below.
         var total = (long)((decimal)t * 1000);
-        var (hours, minutes, seconds, milliseconds) = (total / 3_600_000, total / 60_000, total / 1000 % 60, total % 1000);
+        var (hours, minutes) = (total / 3_600_000, total / 60_000);
+        var (seconds, milliseconds) = (total / 1000 % 60, total % 1000);
         return (displayHours, displayMinutes, displaySeconds, displayMilliseconds) switch
         {
             (true, true, true, true) => $"{hours:00}:{minutes % 60:00}:{seconds:00}.{milliseconds:000}",

@@ -10,7 +10,7 @@ public static class Crypt
 
     /// <summary>The pass phrase, of which the first 16 bytes count.</summary>
     public static string key =>
-        App.Settings["tablePassPhrase"] ?? throw new InvalidOperationException("The tablePassPhrase setting is missing.");
+        App.Settings["tablePassPhrase"] ?? throw new InvalidOperationException("No tablePassPhrase is set.");
 
     public static string Encrypt(string textToEncrypt, string key)
     {

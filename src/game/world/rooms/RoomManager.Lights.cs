@@ -18,7 +18,8 @@ public partial class RoomManager
 
     public bool GetCurrentRoomLightState() => GetRoomLightState(currentRoomName);
 
-    public RoomInfo? GetRoomInfoByRoomLight(SceneObject light) => RoomInfoList.Find(info => info.RoomLightObject == light);
+    public RoomInfo? GetRoomInfoByRoomLight(SceneObject light) =>
+        RoomInfoList.Find(info => info.RoomLightObject == light);
 
     public bool isRoomLight(SceneObject light) => GetRoomInfoByRoomLight(light) is not null;
 

@@ -2,7 +2,7 @@ namespace QuorvaneNetwork;
 
 public partial class RoomManager
 {
-    /// <summary>What the manager knows of one room. Without a light child it knows only the room and its name.</summary>
+    /// <summary>What the manager knows of one room. Without a light child that is only the room and its name.</summary>
     public class RoomInfo
     {
         public string RoomName;

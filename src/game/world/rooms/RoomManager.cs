@@ -12,7 +12,7 @@ public partial class RoomManager : QVSingleton<RoomManager>
     public string currentRoomName = "";
     public SceneObject? CurrentRoomObject;
 
-    /// <summary>Where doorways look for their destinations: the rooms themselves or, in instance mode, templates.</summary>
+    /// <summary>Where doorways look for their destinations: the rooms or, in instance mode, templates.</summary>
     public List<SceneObject> RoomInstanceList = [];
 
     [Transient]

@@ -22,7 +22,7 @@ public partial class QVObjectManager
         return true;
     }
 
-    /// <summary>Loads the save that has no slot, goes straight into play and sends the nurses away from the player.</summary>
+    /// <summary>Loads the save that has no slot, enters play and sends the nurses away from the player.</summary>
     public bool LoadData()
     {
         if (sQVSaveData.FromJson(SaveFile.Read(SaveSlots.UnnumberedKey)) is not { } record)
@@ -36,10 +36,14 @@ public partial class QVObjectManager
         }
 
         game.Alive()?.ChangeState(eGameState.Play);
+        var player = record.pPlayerDetailData;
+        Find.All<QVPath>().ForEach(path => path.StartRandomPath(new(player.pPosX, player.pPosY)));
         if (Find.Tagged(Tags.Player) is { } player)
             Find.All<QVPath>().ForEach(round => round.StartRandomPath(player.Position));
         return true;
     }
+
+    public void BeforeLoadClearInven(QVInventory inventory) => inventory.Empty();
 
     public void LoadQuestData(sQVSaveData record)
     {

@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork;
 
-/// <summary>The player's part of a save record: where she stands, which way she faces and the card in her hand.</summary>
+/// <summary>The player's part of a save record: her place, her facing and the card in her hand.</summary>
 internal static class SavedPlayer
 {
     private static SceneObject? Player => Find.Tagged(Tags.Player);

@@ -12,7 +12,8 @@ public struct sQVSaveData
 {
     public const string TimeFormat = "yyyy/MM/dd HH:mm:ss";
 
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+    private static readonly JsonSerializerOptions Format =
+        new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 
     public string? room;
     public sQVPlayerDetailData pPlayerDetailData;
@@ -39,10 +40,13 @@ public struct sQVSaveData
 
     /// <summary>When it was saved, or null when that does not read.</summary>
     public readonly DateTime? SavedAt =>
-        DateTime.TryParseExact(UserSaveTime, TimeFormat, CultureInfo.InvariantCulture, default, out var time) ? time : null;
+        DateTime.TryParseExact(UserSaveTime, TimeFormat, CultureInfo.InvariantCulture, default, out var time)
+            ? time
+            : null;
 
     /// <summary>Where it was saved, or null when that does not read.</summary>
-    public readonly int? LocationID => int.TryParse(UserSaveLocation, CultureInfo.InvariantCulture, out var id) ? id : null;
+    public readonly int? LocationID =>
+        int.TryParse(UserSaveLocation, CultureInfo.InvariantCulture, out var id) ? id : null;
 
     /// <summary>The record in some JSON, or null when that is not one.</summary>
     public static sQVSaveData? FromJson(JsonNode? json)

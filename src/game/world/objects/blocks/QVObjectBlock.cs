@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork;
 
-/// <summary>Something in the way. Using it starts the dialogue of its step, and does not go through in a chase.</summary>
+/// <summary>Something in the way. Using it starts the dialogue of its step, and is refused in a chase.</summary>
 public class QVObjectBlock : QVObjectBase
 {
     /// <summary>Shown while the block is in the player's view.</summary>

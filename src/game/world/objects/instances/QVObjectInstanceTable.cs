@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork;
 
-/// <summary>What each step means for each world object, from two pairs of tables. The first row of an id wins.</summary>
+/// <summary>What each step means for each object, from two pairs of tables. The first row of an id wins.</summary>
 public class QVObjectInstanceTable : QVPersistentSingleton<QVObjectInstanceTable>
 {
     public const string SequenceTable = "Data/table/instance_sequence";
@@ -83,7 +83,8 @@ public class QVObjectInstanceTable : QVPersistentSingleton<QVObjectInstanceTable
 
     public int GetSeqLastID() => sequenceData.Keys.DefaultIfEmpty().Max();
 
-    public int GetGroupLastSeq(int groupId) => sequenceDataGroup.GetValueOrDefault(groupId)?.Max(row => row.sequence) ?? -1;
+    public int GetGroupLastSeq(int groupId) =>
+        sequenceDataGroup.GetValueOrDefault(groupId)?.Max(row => row.sequence) ?? -1;
 
     private void Load(int tableNumber)
     {

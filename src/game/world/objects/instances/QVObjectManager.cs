@@ -107,8 +107,9 @@ public partial class QVObjectManager
 
     public void OnEvent(QVObjectStateEvent change)
     {
-        if (QVObjectInstanceTable.Instance.GetSequenceDataFromObjectID(change.Target_ID, change.Target_Seq, out var row))
-            SetData(change.Target_ID, change.Target_Seq, row.action != eActionMenu.Hide, row.action != eActionMenu.None);
+        var (id, step) = (change.Target_ID, change.Target_Seq);
+        if (QVObjectInstanceTable.Instance.GetSequenceDataFromObjectID(id, step, out var row))
+            SetData(id, step, row.action != eActionMenu.Hide, row.action != eActionMenu.None);
     }
 
     public void OnEvent(GameStateEvent change)
@@ -135,10 +136,11 @@ public partial class QVObjectManager
         objectData.Clear();
         foreach (var instance in Find.All<ObjectInstance>().Where(each => each.instanceID >= 0))
         {
-            if (objectData.TryAdd(instance.instanceID, instance))
+            var (id, owner) = (instance.instanceID, instance.Object);
+            if (objectData.TryAdd(id, instance))
                 takeStep(instance);
             else
-                Log.Error($"Object Key {instance.instanceID} 중복 : {instance.Object.Parent?.Name}/{instance.Object.Name}");
+                Log.Error($"Object Key {id} 중복 : {owner.Parent?.Name}/{owner.Name}");
         }
     }
 

@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork;
 
-/// <summary>An item that is taken by using it. The dialogue of its step comes first, then the use, then the pick.</summary>
+/// <summary>An item that is taken by using it. Its step's dialogue comes first, then the use, then the pick.</summary>
 public class QVInteractItemPicker : QVObjectBase, IItemPicker
 {
     /// <summary>Shown while the item is in the player's view.</summary>

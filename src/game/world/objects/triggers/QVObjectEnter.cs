@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork;
 
-/// <summary>A trigger that fires once, when the player comes within reach, and starts the dialogue of its step.</summary>
+/// <summary>A trigger that fires once, when the player comes within reach, and starts its step's dialogue.</summary>
 public class QVObjectEnter : QVObjectBase
 {
     public override bool EnterConnect()

@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork.Tools;
 
-/// <summary>A utility that, when its object is used, plays a clip on a world object and then switches that off.</summary>
+/// <summary>When its object is used, plays a clip on a world object and then switches that off.</summary>
 public abstract class VanishingAnimation : Component, IQVObjectUtil
 {
     /// <summary>The animator's flag that starts the clip.</summary>
