@@ -113,7 +113,7 @@ public sealed class LockTests
         run.WalkTo("Card").Press(Key.Digit1).Use("Key");
         SaveSlots.Write(1, QVObjectManager.Instance.SaveDataClient());
 
-        run.Continue(slot: 1);
+        run.Reopen(slot: 1);
 
         Assert.Equal(("station_key", 3), (Bag.ItemAt(0)!.ItemID, Bag.ItemAt(0)!.Quantity));
         Assert.False(Thing("Key").Active || Thing("Card").Active);
@@ -129,7 +129,7 @@ public sealed class LockTests
         Bag.AddItem(QVInventoryItem.Load("namecard_B")!, 1);
         SaveSlots.Write(1, QVObjectManager.Instance.SaveDataClient() with { version = 2 });
 
-        run.Continue(slot: 1);
+        run.Reopen(slot: 1);
 
         Assert.Equal(new(false, 20, 3), QVObjectManager.Instance.GetData(20));
     }

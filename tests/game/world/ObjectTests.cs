@@ -151,18 +151,15 @@ public sealed class ObjectTests
     }
 
     [Fact]
-    public void A_puzzle_block_hands_over_its_code_and_lets_her_through_when_it_is_solved()
+    public void A_puzzle_block_lets_her_through_only_when_its_code_has_been_entered()
     {
         using var run = Open();
-        var puzzles = new Heard<PuzzleEvent>();
 
-        run.Use("PadLock");
-        Assert.Equal((1234, Thing("PadLock")), (Assert.Single(puzzles).Index, puzzles[0].PuzzleGameobject));
-        run.Walk(Vector2.UnitY, 1);
-        Assert.Equal(Locks, run.Room);
+        run.Use("PadLock").Press(Key.Escape).Walk(Vector2.UnitY, 1);
+        Assert.Equal((Locks, eGameState.Play), (run.Room, run.State));
 
-        Thing("PadLock").Require<QVObjectBlockPuzzle>().Complete();
-        run.Pass(0.5f);
+        run.Act().Press(Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Enter);
+        run.Until(() => !Thing("PadLock").Active && run.State == eGameState.Play);
         run.GoThrough("RoomLocksDoor3");
         Assert.Equal(Landing, run.Room);
     }

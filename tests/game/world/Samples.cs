@@ -42,7 +42,7 @@ public static class Samples
         deeds.Where(deed => deed.Type == kind).Select(deed => deed.Type_Value).Distinct();
 
     /// <summary>Opens the scene afresh from a slot, as Continue does.</summary>
-    public static void Continue(this TestRun run, int slot)
+    public static void Reopen(this TestRun run, int slot)
     {
         var manager = QVGameDataManager.Instance;
         manager.GameDataSlot = (QVGameDataManager.eGameDataSlot)slot;

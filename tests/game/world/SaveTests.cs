@@ -62,7 +62,7 @@ public sealed class SaveTests
         var place = run.Player.Object.Position;
 
         Save(run, slot: 4);
-        run.Continue(slot: 4);
+        run.Reopen(slot: 4);
         run.Step(5);
 
         var quests = Find.First<QVQuestManager>()!;
@@ -87,10 +87,10 @@ public sealed class SaveTests
         Assert.InRange(Save(run, slot: 2).UserPlayTime - walked, 5000, 5500);
 
         run.Pass(30);
-        run.Continue(slot: 1);
+        run.Reopen(slot: 1);
         Assert.InRange(Save(run, slot: 3).UserPlayTime - walked, 1000, 1500);
 
-        run.Continue(slot: 0);
+        run.Reopen(slot: 0);
         Assert.InRange(Save(run, slot: 4).UserPlayTime, 0, 500);
     }
 
@@ -139,7 +139,7 @@ public sealed class SaveTests
             ("instance_sequence0", "1,5,2,-1,Show\n2,6,1,-1,Hide"));
         SaveFile.Write("savedata1", JsonNode.Parse(Version3)!);
 
-        run.Continue(slot: 1);
+        run.Reopen(slot: 1);
 
         Assert.Equal((false, 2), (Thing("Note").Active, Thing("Note").Require<ObjectInstance>().Sequence));
         Assert.False(Thing("New").Active);
@@ -165,7 +165,7 @@ public sealed class SaveTests
             clearQuestData = cleared.ToDictionary(id => id, id => new sQVQuestData(id)),
         });
 
-        run.Continue(slot: 1);
+        run.Reopen(slot: 1);
 
         var migrated = QVObjectManager.Instance.SaveDataClient().objectData!.Values
             .Where(each => each.id / 1000 != 990)

@@ -36,8 +36,6 @@ public partial class QVObjectManager
         }
 
         game.Alive()?.ChangeState(eGameState.Play);
-        var player = record.pPlayerDetailData;
-        Find.All<QVPath>().ForEach(path => path.StartRandomPath(new(player.pPosX, player.pPosY)));
         if (Find.Tagged(Tags.Player) is { } player)
             Find.All<QVPath>().ForEach(round => round.StartRandomPath(player.Position));
         return true;

@@ -59,7 +59,8 @@ public partial class QVObjectManager
     {
         // Trying again is this popup's only answer, and without a time machine that would fail for ever.
         if (QVGameDataManager.Instance.CashTimemachinesCount > 0)
-            QVPopupUIEvent.showOnebuttonYesPopup(EndSaving(), RequestUseItemGameSave, null, Popup(UseItemAgainPopup), false, false);
+            QVPopupUIEvent.showOnebuttonYesPopup(
+                EndSaving(), RequestUseItemGameSave, null, Popup(UseItemAgainPopup), false, false);
         else
             QVPopupUIEvent.showPopup(EndSaving(), ShopUIEvent.OpenShopUI, null, Popup(NoTimeMachinePopup), true, true);
     }
@@ -78,7 +79,8 @@ public partial class QVObjectManager
     }
 
     /// <summary>Offers to send the very same record again.</summary>
-    public void RequestFailPopup() => Find.First<NetworkIndicatorUIController>()?.RequestSeverPopup(ResquestFailCoroutine);
+    public void RequestFailPopup() =>
+        Find.First<NetworkIndicatorUIController>()?.RequestSeverPopup(ResquestFailCoroutine);
 
     public void ResquestFailCoroutine()
     {
