@@ -37,6 +37,10 @@ public sealed class ContentChecker
         Scenes.Values.SelectMany(roots => roots).Concat(Templates.Values)
             .SelectMany(root => root.GetAllInChildren<T>(includeInactive: true));
 
+    /// <summary>The line of a room's file that placed the object, or the template that it is part of.</summary>
+    public static Place PlaceInRoom(SceneObject thing) =>
+        thing.Parent is { } parent && parent.Get<QVRoom>() == null ? PlaceInRoom(parent) : thing.Origin;
+
     public void Report(Place place, string fault) => faults.Add($"{place}: {fault}");
 
     /// <summary>Runs one step of a check, and reports a fault that it throws.</summary>

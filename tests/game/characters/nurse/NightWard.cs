@@ -29,6 +29,7 @@ internal static class NightWard
           - template: game/camera
           - template: game/input
           - template: game/hud
+          - template: game/fade
           - {name: SurvivalZones, QVSurvivalZoneManager: {}}
           - template: game/player
           - template: game/chase
@@ -58,7 +59,7 @@ internal static class NightWard
         objects:
           - {template: objects/respawn, at: [13, 13]}
           - {name: NorthLocker, template: hide/locker, at: [12, 1.1]}
-          - {name: WestCart, template: hide/laundry_cart, at: [1.1, 7]}
+          - {name: WestLocker, template: hide/locker, at: [1, 7]}
           - {name: SouthLocker, template: hide/locker, at: [7, 11.1]}
           - {template: furniture/gurney, at: [18, 1.4]}
           - {template: furniture/pillar, at: [18, 13.2]}
