@@ -38,18 +38,11 @@ public sealed class PathFinder
             return false;
 
         search.Run(start, grid.Nearest(to, grid.RegionOf(start)), points);
-        var arrives = obstacles.LeaveClear(points[^1], to);
-        if (arrives && points[^1] != to)
-        {
-            points.Add(to);
-            SkipIfNeedless(points, points.Count - 2);
-        }
-
-        if (points[0] != from)
-        {
-            points.Insert(0, from);
-            SkipIfNeedless(points, 1);
-        }
+        var arrives = Extend(points, to);
+        points.Reverse();
+        if (!Extend(points, from))
+            points.Add(from);
+        points.Reverse();
         return arrives;
     }
 
@@ -69,10 +62,30 @@ public sealed class PathFinder
         jumps.Measure();
     }
 
-    // The ends seldom lie on nodes, and a step back to the nearest one would show as a stumble.
-    private void SkipIfNeedless(List<Vector2> points, int index)
+    /// <summary>Carries a path on from its last node to a point between the nodes, if the body can get there.</summary>
+    private bool Extend(List<Vector2> points, Vector2 end)
     {
-        if (index > 0 && index < points.Count - 1 && obstacles.LeaveClear(points[index - 1], points[index + 1]))
-            points.RemoveAt(index);
+        var last = points[^1];
+        if (last == end)
+            return true;
+
+        // A step to the nearest node and back would show as a stumble.
+        if (points.Count > 1 && obstacles.LeaveClear(points[^2], end))
+        {
+            points[^1] = end;
+            return true;
+        }
+
+        // A gap too narrow to hold a node is entered by lining up with it first.
+        foreach (var elbow in (ReadOnlySpan<Vector2>)[last, new(end.X, last.Y), new(last.X, end.Y)])
+        {
+            if (!obstacles.LeaveClear(last, elbow) || !obstacles.LeaveClear(elbow, end))
+                continue;
+            if (elbow != last)
+                points.Add(elbow);
+            points.Add(end);
+            return true;
+        }
+        return false;
     }
 }

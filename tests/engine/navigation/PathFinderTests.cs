@@ -59,6 +59,21 @@ public sealed class PathFinderTests : IDisposable
     }
 
     [Fact]
+    public void A_slot_that_is_barely_wider_than_the_body_can_be_entered_and_left()
+    {
+        var plan = Room(TwoHalls);
+        foreach (var x in new[] { 0.3f, 1.94f })
+            new SceneObject("Cupboard", plan.Object) { Position = new(x, 0) }.Add<BoxCollider>();
+        var (finder, slot, hall) = (new PathFinder(plan, Body), new Vector2(1.12f, 0.2f), new Vector2(5, -1));
+
+        foreach (var (from, to) in new[] { (hall, slot), (slot, hall) })
+        {
+            Assert.True(finder.Find(from, to, path));
+            Assert.All(path.Zip(path.Skip(1)), leg => Assert.False(Touches(leg.First, leg.Second, Body)));
+        }
+    }
+
+    [Fact]
     public void A_seeker_answers_its_last_request_later_and_allocates_nothing_once_warm()
     {
         var seeker = new SceneObject("Walker", Room(TwoHalls).Object).Add<Seeker>();

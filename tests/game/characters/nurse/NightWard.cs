@@ -99,7 +99,16 @@ internal static class NightWard
     };
 
     public static TestRun Open(string objects = Nurse, string controls = "keyboard") =>
-        TestRun.InRoom(Room, Setup(objects) with { Settings = new() { ["controls"] = controls } });
+        TestRun.InRoom(Room, Setup(objects) with { Settings = new() { ["controls"] = controls } })
+            .UntilNurse("Patrolling");
+
+    /// <summary>Starts a chase that never ends, after a player who is far to the east in another room.</summary>
+    public static void ChaseInVain(this TestRun run)
+    {
+        run.Tavi = Cell(102, 2);
+        run.Nurse.Object.Require<QVAIDecisionChasePlayer>().ChaseRadius = 200;
+        run.Nurse.TransitionToState("Chase");
+    }
 
     /// <summary>The middle of a cell of the plan.</summary>
     public static Vector2 Cell(float column, float row) => new(column, -row);

@@ -91,11 +91,11 @@ public class PatrolPathTests
     public void A_nurse_who_can_get_no_nearer_is_put_back_on_her_round()
     {
         using var run = Open();
-        run.Tavi = Cell(13, 6);
-        run.Nurse.Object.Position = Cell(12, 3);
-        run.Nurse.TransitionToState("Chase");
+        run.Nurse.Object.Position = Cell(23, 3);
 
-        run.Until(() => run.Nurse.Object.Position == Cell(13, 2), seconds: 4);
+        run.ChaseInVain();
+
+        run.Until(() => run.Nurse.Object.Position == Cell(24.5f, 2), seconds: 4);
     }
 
     [Fact]

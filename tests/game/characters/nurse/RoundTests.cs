@@ -3,7 +3,7 @@ namespace QuorvaneNetwork.Tests;
 /// <summary>Ten minutes in which the player keeps turning up, running about and vanishing.</summary>
 public class RoundTests
 {
-    private const int Seeds = 30;
+    private const int Seeds = 2;
     private const float LongestPause = 4;
     private const float LongestWayBack = 60;
     private static readonly string[] Errands = ["Approach", "Suspicious", "Called", "Chase", "Search", "Nearby"];

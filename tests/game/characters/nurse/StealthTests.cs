@@ -99,7 +99,6 @@ public class StealthTests
     public void Leaving_the_room_ends_the_chase_and_she_is_far_away_on_return()
     {
         using var run = Open(RoamingNurse);
-        run.Pass(0.1f);
         (run.Tavi, run.Nurse.Object.Position) = (Cell(14, 2), Cell(9, 2));
         run.Walk(Vector2.UnitX, seconds: 0.1f, running: true).UntilNurse("Chase");
 
@@ -161,13 +160,10 @@ public class StealthTests
         run.Pass(40);
         Assert.Equal(0, BytesPerFrame(frames: 600));
 
-        // Walled in, she is chased by the path for as long as the test likes.
-        run.Tavi = Cell(13, 7);
         run.Nurse.Object.Position = Cell(2, 7);
-        run.Nurse.Object.Require<QVAIDecisionChasePlayer>().ChaseRadius = 30;
-        run.Nurse.TransitionToState("Chase");
-        run.Pass(1.5f);
-        Assert.Equal((0, "Chase"), (BytesPerFrame(frames: 90), run.Nurse.StateName));
+        run.ChaseInVain();
+        run.Pass(3);
+        Assert.Equal((0, "Chase"), (BytesPerFrame(frames: 180), run.Nurse.StateName));
 
         // Rounded down: a door that swings starts a sequence.
         long BytesPerFrame(int frames)
