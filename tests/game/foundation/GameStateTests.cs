@@ -115,6 +115,21 @@ public sealed class GameStateTests
         Assert.Empty(Manager.PauseLocks);
     }
 
+    [Fact]
+    public void A_humble_singleton_outlives_its_scene_until_a_newer_one_comes()
+    {
+        using var run = Open("- {name: Old, HumbleService: {}}");
+        var old = HumbleService.Instance;
+        run.Open("Showroom");
+        Assert.NotNull(old.Alive());
+
+        run.Open("Fixture");
+        run.Step();
+
+        Assert.Null(old.Alive());
+        Assert.Same(Assert.Single(Find.All<HumbleService>()), HumbleService.Instance);
+    }
+
     [Theory]
     [InlineData("ko-KR", QVLanguage.kor, "새 게임")]
     [InlineData("ja-JP", QVLanguage.eng, "New game")]
@@ -178,6 +193,8 @@ public class LoggingManager : QVManagerBase
         return true;
     }
 }
+
+public sealed class HumbleService : QVPersistentHumbleSingleton<HumbleService>;
 
 public sealed class TalkManager : LoggingManager
 {

@@ -136,6 +136,22 @@ public sealed class ObjectTests
     }
 
     [Fact]
+    public void An_animation_caller_plays_another_object_s_clip_to_its_end_and_then_hides_it()
+    {
+        using var run = Open("""
+            - name: Lever
+              template: objects/switch
+              at: [12, 3]
+              QVAnimationCaller: {instanceID: 990004, animParam: Open, animCilpName: rising}
+            """);
+
+        run.Use("Lever").Pass(1);
+        Assert.True(Thing("Shutter").Active);
+
+        run.Until(() => !Thing("Shutter").Active, seconds: 0.5f);
+    }
+
+    [Fact]
     public void In_a_chase_a_plain_block_and_a_save_point_only_say_that_there_is_no_time()
     {
         using var run = Open("- {name: Boards, template: objects/blocked, ObjectInstance: {instanceID: 5}}");

@@ -146,6 +146,21 @@ public sealed class SaveTests
         Assert.True(Find.First<QVQuestManager>()!.IsQuestPlaying(2));
     }
 
+    [Fact]
+    public void The_save_without_a_slot_needs_no_server_and_fills_no_slot()
+    {
+        using var run = Open();
+        var place = run.Player.Object.Position;
+        Assert.True(QVObjectManager.Instance.SaveData());
+        run.Use("Key");
+
+        Assert.True(QVObjectManager.Instance.LoadData());
+
+        Assert.Equal(place, run.Player.Object.Position);
+        Assert.False(QVUnitInventory.OfPlayer!.MainInventory!.Contains("station_key"));
+        Assert.DoesNotContain(SaveSlots.All, SaveSlots.Has);
+    }
+
     // Each object as id:step, with a minus when it is hidden.
     [Theory]
     [InlineData(0, new int[0], "90001:1 -700007:1 -1000012:1 -1018:1")]
