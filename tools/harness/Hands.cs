@@ -17,7 +17,8 @@ public static class Hands
     }
 
     /// <summary>Puts the mouse, or a finger, at a place on the screen and runs a frame.</summary>
-    public static T Point<T>(this T run, Vector2 position, bool down, int pointer = Pointer.MouseId) where T : HeadlessRun
+    public static T Point<T>(this T run, Vector2 position, bool down, int pointer = Pointer.MouseId)
+        where T : HeadlessRun
     {
         run.Devices.SetPointer(pointer, position, down);
         run.Step();

@@ -28,7 +28,8 @@ public class HeadlessRun : IDisposable
         {
             Content = content,
             DataFolder = dataFolder,
-            Settings = setup.Settings.Aggregate(Settings.Read(content, dataFolder), (all, one) => all.With(one.Key, one.Value)),
+            Settings = setup.Settings.Aggregate(
+                Settings.Read(content, dataFolder), (all, one) => all.With(one.Key, one.Value)),
             Assemblies = setup.Assemblies,
             Seed = setup.Seed,
             ScreenSize = setup.ScreenSize,
@@ -89,7 +90,9 @@ public class HeadlessRun : IDisposable
 
     public void Pass(float seconds) => Step((int)MathF.Round(seconds * Time.FramesPerSecond));
 
-    /// <summary>Steps until the condition holds, and fails if it does not within so many seconds of the game's time.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and fails if it does not within so many seconds of the game's time.
+    /// </summary>
     public void Until(
         Func<bool> condition,
         float seconds = 10,
@@ -129,7 +132,8 @@ public class HeadlessRun : IDisposable
             scratch.Dispose();
     }
 
-    private static bool IsErrorWith(LogEntry entry, string text) => entry.Level == LogLevel.Error && entry.ToString().Contains(text);
+    private static bool IsErrorWith(LogEntry entry, string text) =>
+        entry.Level == LogLevel.Error && entry.ToString().Contains(text);
 
     private void Record(LogEntry entry)
     {

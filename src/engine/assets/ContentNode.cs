@@ -20,7 +20,8 @@ public sealed class ContentNode : IAsset<ContentNode>
 
     public string Text => value as string ?? throw Fault("Expected a single value.");
 
-    public IReadOnlyList<ContentNode> Items => value as List<ContentNode> ?? (IsNull ? [] : throw Fault("Expected a list."));
+    public IReadOnlyList<ContentNode> Items =>
+        value as List<ContentNode> ?? (IsNull ? [] : throw Fault("Expected a list."));
 
     /// <summary>A map's keys and values in the order written.</summary>
     public IReadOnlyList<(ContentNode Key, ContentNode Value)> Entries =>

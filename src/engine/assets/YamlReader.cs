@@ -40,7 +40,8 @@ internal sealed class YamlReader(string text, string file)
     private ContentNode Read(int depth)
     {
         if (parser.TryConsume<AnchorAlias>(out var alias))
-            return anchors.GetValueOrDefault(alias.Value) ?? throw new ContentException(Here, $"Unknown *{alias.Value}.");
+            return anchors.GetValueOrDefault(alias.Value)
+                ?? throw new ContentException(Here, $"Unknown *{alias.Value}.");
 
         var place = Here;
         if (depth > DeepestNesting)

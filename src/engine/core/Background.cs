@@ -30,7 +30,9 @@ public static class Background
     /// <summary>Gives an answer that is known already in a later frame, as a service would.</summary>
     internal static void Later(Action answer) => jobs.Value.Pending.Add((Task.CompletedTask, answer));
 
-    /// <summary>Blocks until all work in hand is done, so that a run without a window takes the same frames each time.</summary>
+    /// <summary>
+    /// Blocks until all work in hand is done, so that a run without a window takes the same frames each time.
+    /// </summary>
     public static void WaitForAll()
     {
         foreach (var (task, _) in jobs.Value.Pending)

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Quorvane.Engine;
 
-/// <summary>A colour with straight alpha, each channel from 0 to 1. Content writes it as "#rrggbb" or "#rrggbbaa".</summary>
+/// <summary>
+/// A colour with straight alpha, each channel from 0 to 1. Content writes it as "#rrggbb" or "#rrggbbaa".
+/// </summary>
 public readonly record struct Color(float R, float G, float B, float A = 1) : IParsable<Color>
 {
     public static readonly Color White = new(1, 1, 1);

@@ -81,7 +81,9 @@ public sealed class Runtime : IDisposable
             Preferences.Save();
     }
 
-    /// <summary>Ends the run: components hear of it, every object is destroyed and the preferences are written.</summary>
+    /// <summary>
+    /// Ends the run: components hear of it, every object is destroyed and the preferences are written.
+    /// </summary>
     public void Dispose()
     {
         if (current != this)

@@ -28,7 +28,8 @@ public sealed class Devices
     /// <summary>How far a key is pushed, from 0 to 1. Report changes only.</summary>
     public void SetKey(Key key, float amount) => reports.Enqueue(new(key, 0, default, amount));
 
-    public void SetPointer(int id, Vector2 position, bool down) => reports.Enqueue(new(null, id, position, down ? 1 : 0));
+    public void SetPointer(int id, Vector2 position, bool down) =>
+        reports.Enqueue(new(null, id, position, down ? 1 : 0));
 
     /// <summary>Notches of the mouse wheel; away from the player is positive.</summary>
     public void TurnWheel(float notches) => pendingScroll += notches;

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>What the player does in this frame: keys, the buttons and axes that the project names, and pointers.</summary>
+/// <summary>
+/// What the player does in this frame: keys, the buttons and axes that the project names, and pointers.
+/// </summary>
 public static class Input
 {
     /// <summary>The mouse first, then every finger on the screen or just lifted from it.</summary>
@@ -28,9 +30,6 @@ public static class Input
 
     public static bool Released(string button) => Any(button, static key => Released(key)) && !Held(button);
 
-    /// <summary>For whoever took the button and repeats while it stays down.</summary>
-    public static bool HeldEvenIfTaken(string button) => Any(button, static key => Devices[key].Down);
-
     /// <summary>From -1 to 1, without smoothing.</summary>
     public static float Axis(string axis)
     {
@@ -40,16 +39,6 @@ public static class Input
 
     /// <summary>Hides a key that is down from everyone, until it is pressed again.</summary>
     public static void Take(Key key) => Devices[key].Taken |= Devices[key].Down;
-
-    /// <summary>Takes the button's keys if it was pressed in this frame, and says whether it was.</summary>
-    public static bool TakePress(string button)
-    {
-        if (!Pressed(button))
-            return false;
-        foreach (var key in Project.Current.Buttons[button])
-            Take(key);
-        return true;
-    }
 
     public static void Rumble(float seconds) => Devices.Rumble(seconds);
 

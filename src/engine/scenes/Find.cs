@@ -21,7 +21,8 @@ public static class Find
 
     public static SceneObject? Tagged(string tag) => FirstActive(Index.Tags[tag]);
 
-    public static List<SceneObject> AllTagged(string tag) => [.. Index.Tags[tag].ToArray().Where(each => each.ActiveInScene)];
+    public static List<SceneObject> AllTagged(string tag) =>
+        [.. Index.Tags[tag].ToArray().Where(each => each.ActiveInScene)];
 
     /// <summary>By name, or by a path such as "Canvas/Bag" that may begin at any object.</summary>
     public static SceneObject? Named(string name)

@@ -17,7 +17,8 @@ public readonly record struct LayerMask
 {
     public static readonly LayerMask All = new() { Bits = ~0 };
 
-    public LayerMask(params string[] names) => Bits = names.Aggregate(0, (bits, name) => bits | 1 << Layers.Index(name));
+    public LayerMask(params string[] names) =>
+        Bits = names.Aggregate(0, (bits, name) => bits | 1 << Layers.Index(name));
 
     public int Bits { get; init; }
 

@@ -46,7 +46,9 @@ public sealed partial class SceneObject : IDestroyable
     public ListView<SceneObject> Children => new(children);
     public string Path => Parent == null ? Name : $"{Parent.Path}/{Name}";
 
-    /// <summary>Its own switch. It is <see cref="ActiveInScene"/> only if every object above it is active too.</summary>
+    /// <summary>
+    /// Its own switch. It is <see cref="ActiveInScene"/> only if every object above it is active too.
+    /// </summary>
     public bool Active { get; private set; } = true;
 
     public bool ActiveInScene { get; private set; }
@@ -140,7 +142,9 @@ public sealed partial class SceneObject : IDestroyable
 
     internal void Detach() => Siblings.Remove(this);
 
-    /// <summary>Settles <see cref="ActiveInScene"/> from here down, and lists the components that it changed for.</summary>
+    /// <summary>
+    /// Settles <see cref="ActiveInScene"/> from here down, and lists the components that it changed for.
+    /// </summary>
     internal void SettleActivity(List<Component> changed)
     {
         var active = Active && Serial != 0 && !IsDestroyed && (Parent?.ActiveInScene ?? true);

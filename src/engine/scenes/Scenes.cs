@@ -27,7 +27,8 @@ public static class Scenes
         var load = state.Value.Next = new(name);
         var content = Assets.Folder;
         // A fault in the files is reported when the scene is built.
-        Background.Run(() => SceneBuilder.ReadAhead(content, FileOf(name)), _ => load.IsRead = true, _ => load.IsRead = true);
+        Background.Run(
+            () => SceneBuilder.ReadAhead(content, FileOf(name)), _ => load.IsRead = true, _ => load.IsRead = true);
         return load;
     }
 

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Quorvane.Engine;
 
-/// <summary>An operation that content has bound to a signal. With no arguments of its own it takes the signal's value.</summary>
+/// <summary>
+/// An operation that content has bound to a signal. With no arguments of its own it takes the signal's value.
+/// </summary>
 internal sealed record Binding(object Target, MethodInfo Method, object?[]? Arguments);
 
 /// <summary>An event that content can bind operations to. They run first, then the listeners added by code.</summary>

@@ -10,7 +10,9 @@ public sealed class Template : IAsset<Template>
     /// <summary>The name of its file, without folder or ending.</summary>
     public string Name => Path.GetFileNameWithoutExtension(file.Place.File);
 
-    /// <summary>Makes one, under a parent or as a root. It is set up first; its hooks have run when this returns.</summary>
+    /// <summary>
+    /// Makes one, under a parent or as a root. It is set up first; its hooks have run when this returns.
+    /// </summary>
     public SceneObject Create(SceneObject? parent = null, Action<SceneObject>? setUp = null)
     {
         var stage = Runtime.Current.Stage;

@@ -8,9 +8,10 @@ namespace Quorvane.Engine;
 internal static class JsonFile
 {
     private static readonly UTF8Encoding strictUtf8 = new(false, throwOnInvalidBytes: true);
+    private static readonly JsonDocumentOptions strictJson = new() { AllowDuplicateProperties = false };
 
     public static JsonObject Parse(byte[] bytes) =>
-        JsonNode.Parse(strictUtf8.GetString(bytes).TrimStart('\uFEFF'), null, new() { AllowDuplicateProperties = false })
+        JsonNode.Parse(strictUtf8.GetString(bytes).TrimStart('\uFEFF'), null, strictJson)
             as JsonObject ?? throw new JsonException("It does not hold a JSON object.");
 
     public static byte[] ToBytes(JsonObject values)

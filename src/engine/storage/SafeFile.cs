@@ -56,7 +56,8 @@ public sealed class SafeFile(string name)
             return parse(File.ReadAllBytes(file));
         }
         catch (Exception exception) when (IsRefusal(exception) ||
-            exception is JsonException or FormatException or ArgumentException or InvalidOperationException or CryptographicException)
+            exception is JsonException or FormatException or ArgumentException or InvalidOperationException
+                or CryptographicException)
         {
             var aside = FreeName("damaged");
             Log.Warning($"{Path.GetFileName(file)} cannot be read, and is kept as {Path.GetFileName(aside)}.");
@@ -66,7 +67,8 @@ public sealed class SafeFile(string name)
     }
 
     private string FreeName(string reason) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{reason}{number}").First(each => !Path.Exists(each));
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{reason}{number}")
+            .First(each => !Path.Exists(each));
 
     private bool Attempt(string verb, Action action)
     {

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Quorvane.Engine;
 
-/// <summary>Saved games by key, in saves.json. A change that returns true is on disk; after false nothing has changed.</summary>
+/// <summary>
+/// Saved games by key, in saves.json. A change that returns true is on disk; after false nothing has changed.
+/// </summary>
 public static class SaveFile
 {
     private static readonly PerRun<SafeFile> file = new(() => new("saves.json"));

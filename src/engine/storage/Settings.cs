@@ -20,10 +20,13 @@ public sealed class Settings
 
     public string? this[string key] => values.GetValueOrDefault(key);
 
-    /// <summary>Reads the file beside the content folder, then the one in the data folder, which overrides it.</summary>
+    /// <summary>
+    /// Reads the file beside the content folder, then the one in the data folder, which overrides it.
+    /// </summary>
     /// <exception cref="InvalidDataException">A file is malformed; the message is fit to show.</exception>
     public static Settings Read(ContentFolder content, string dataFolder) =>
-        None.WithFile(Path.Combine(Path.GetDirectoryName(content.Root)!, FileName)).WithFile(Path.Combine(dataFolder, FileName));
+        None.WithFile(Path.Combine(Path.GetDirectoryName(content.Root)!, FileName))
+            .WithFile(Path.Combine(dataFolder, FileName));
 
     /// <summary>These settings with one value overridden; a null value changes nothing.</summary>
     public Settings With(string key, string? value) => value == null ? this : new(values.SetItem(key, value));
@@ -34,7 +37,8 @@ public sealed class Settings
         {
             return File.Exists(path) ? WithAll(JsonFile.Parse(File.ReadAllBytes(path)), "") : this;
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception exception)
+            when (exception is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new InvalidDataException($"The settings in {path} cannot be read as a JSON object.", exception);
         }

@@ -4,11 +4,13 @@ using System.Text;
 namespace Quorvane.Engine;
 
 /// <summary>
-/// Reads the tags <c>b</c>, <c>color=#f2b84b</c> and <c>size=30</c>, which nest. Anything else between angle
-/// brackets is ordinary text.
+/// Reads the tags <c>b</c>, <c>color=#f2b84b</c> and <c>size=30</c>, which nest and may be in any case.
+/// Anything else between angle brackets is ordinary text.
 /// </summary>
 internal sealed class Markup
 {
+    private const int LongestTag = 24;
+
     private readonly Stack<Color?> colors = new();
     private readonly Stack<float> sizes = new();
     private int boldDepth;
@@ -43,8 +45,12 @@ internal sealed class Markup
         }
     }
 
-    private bool Apply(ReadOnlySpan<char> tag)
+    private bool Apply(ReadOnlySpan<char> written)
     {
+        Span<char> lowered = stackalloc char[LongestTag];
+        if (written.ToLowerInvariant(lowered) < 0)
+            return false;
+        ReadOnlySpan<char> tag = lowered[..written.Length];
         if (tag is "b")
             boldDepth++;
         else if (tag is "/b")

@@ -32,7 +32,7 @@ public class InputTests
         using var run = new HeadlessRun().Hold(Key.D);
         Assert.Equal(1, Input.Axis("1_Horizontal"));
 
-        Assert.True(Input.TakePress("Right"));
+        Input.Take(Key.D);
         run.Step();
         Assert.Equal(0, Input.Axis("1_Horizontal"));
         run.Release(Key.D);

@@ -20,7 +20,8 @@ public class LifeCycleTests
         run.Step();
 
         Assert.Equal(
-            "a.started a.first b.first a.physics b.physics a.frame b.frame a.resumed a.late b.late a.draw a.ended b.disable b.destroy",
+            "a.started a.first b.first a.physics b.physics a.frame b.frame a.resumed a.late b.late a.draw a.ended " +
+            "b.disable b.destroy",
             Probe.Read());
 
         IEnumerator<Wait> Steps()
@@ -163,7 +164,8 @@ public class LifeCycleTests
     [Fact]
     public void A_child_follows_its_turned_and_scaled_parent()
     {
-        using var run = Probe.Scene("- {name: a, at: [10, 0], rotation: 90, scale: 2, objects: [{name: b, at: [1, 0]}]}");
+        using var run =
+            Probe.Scene("- {name: a, at: [10, 0], rotation: 90, scale: 2, objects: [{name: b, at: [1, 0]}]}");
         var child = Find.Named("a/b")!;
         Assert.Equal(new(10, 2), child.Position);
 

@@ -86,7 +86,9 @@ public class LoaderTests
     public void A_template_that_includes_itself_is_a_fault_and_the_old_scene_stays()
     {
         using var run = Probe.Scene(
-            "- name: a", ("templates/loop.yaml", "objects: [{template: loop}]"), ("scenes/Bad.yaml", "objects: [{template: loop}]"));
+            "- name: a",
+            ("templates/loop.yaml", "objects: [{template: loop}]"),
+            ("scenes/Bad.yaml", "objects: [{template: loop}]"));
         run.ExpectError("includes itself");
 
         run.Open("Bad");

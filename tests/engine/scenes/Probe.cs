@@ -25,7 +25,8 @@ public class Probe : Component
         return new(new() { Scene = "Probed", Files = all, Assemblies = [typeof(Probe).Assembly] });
     }
 
-    public static Probe Named(string name) => Find.All<Probe>(includeInactive: true).Single(probe => probe.Object.Name == name);
+    public static Probe Named(string name) =>
+        Find.All<Probe>(includeInactive: true).Single(probe => probe.Object.Name == name);
 
     /// <summary>The diary so far, which then starts afresh.</summary>
     public static string Read()

@@ -17,7 +17,8 @@ public sealed class StorageTests : IDisposable
         }
 
         using (Start())
-            Assert.Equal((0.5f, "타비", 7), (Preferences.GetFloat("Volume"), Preferences.GetString("Name"), Preferences.GetInt("Name", 7)));
+            Assert.Equal((0.5f, "타비", 7),
+                (Preferences.GetFloat("Volume"), Preferences.GetString("Name"), Preferences.GetInt("Name", 7)));
     }
 
     [Theory]

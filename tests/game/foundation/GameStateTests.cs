@@ -79,6 +79,18 @@ public sealed class GameStateTests
     }
 
     [Fact]
+    public void A_pause_that_comes_and_goes_after_a_game_over_does_not_undo_it()
+    {
+        using var run = Playing();
+        Manager.GameStateChange(eGameState.GameOver);
+
+        PauseEvent.Trigger(Pause, typeof(UIMail));
+        PauseEvent.Trigger(UnPause, typeof(UIMail));
+
+        Assert.Equal(eGameState.GameOver, run.State);
+    }
+
+    [Fact]
     public void A_state_asked_for_by_a_listener_is_overwritten_by_the_one_it_heard()
     {
         using var run = Playing();

@@ -19,7 +19,8 @@ public class BattleTests
         var turns = Enumerable.Range(0, 200).Select(_ => Play(Begin(), (mine, hers))).ToList();
 
         Assert.Equal((leastDealt, mostDealt), (turns.Min(turn => turn.UserDamege), turns.Max(turn => turn.UserDamege)));
-        Assert.Equal((leastTaken, mostTaken), (turns.Min(turn => turn.MonsterDamege), turns.Max(turn => turn.MonsterDamege)));
+        Assert.Equal(
+            (leastTaken, mostTaken), (turns.Min(turn => turn.MonsterDamege), turns.Max(turn => turn.MonsterDamege)));
     }
 
     [Fact]
@@ -46,7 +47,8 @@ public class BattleTests
         for (var press = 0; press < 200 && dialogues.CurRoutine != null; press++)
         {
             run.Press(Key.E);
-            sawLowHp |= dialogues.DWindow!.Char_Name?.Text.Contains("<Color=#FF0000FF>") == true;
+            sawLowHp |= dialogues.DWindow!.Char_Name is { } name && name.Text.Contains("#FF0000") &&
+                !name.Lines.Any(shown => shown.Contains('<'));
         }
 
         Assert.True(battle.IsBattleEnd() && sawLowHp);

@@ -7,7 +7,8 @@ public class DialogueTests
     private static readonly StoryFixture talk = new()
     {
         Objects = """
-            - {template: say/hale, DialogueData: {index: 1, text_id: 502, next: 2, npcData: [[figures/half/hale, Anger_Idle]]}}
+            - template: say/hale
+              DialogueData: {index: 1, text_id: 502, next: 2, npcData: [[figures/half/hale, Anger_Idle]]}
             - {template: say/hale, DialogueData: {index: 2, text_id: 502, talk: Player, nextType: Select, next: 1}}
             - DialogueSelectData: {index: 1, selectDatas: [{text_id: 500, next: 3}, {text_id: 501, next: 4}]}
             - {template: say/note, DialogueData: {index: 3, text_id: 503, textType: CenterEffect, nextType: Text}}
@@ -21,7 +22,8 @@ public class DialogueTests
     public void One_press_completes_a_line_and_the_next_goes_on_while_the_speaker_talks_and_is_lit()
     {
         using var run = Open(1);
-        Assert.Equal((eGameState.Pause, false, "anger_talk"), (run.State, HudIsShown, Figure("Npc0").Skeleton.Playing(0)));
+        Assert.Equal(
+            (eGameState.Pause, false, "anger_talk"), (run.State, HudIsShown, Figure("Npc0").Skeleton.Playing(0)));
         Assert.Equal((Color.White, Color.Grey), (Figure("Npc0").Color, Figure("Player").Color));
 
         run.Press(Key.E);
@@ -29,7 +31,8 @@ public class DialogueTests
         Assert.Equal("anger_idle", Figure("Npc0").Skeleton.Playing(0));
 
         run.Press(Key.E);
-        Assert.Equal((2, Color.Grey, Color.White), (Dialogues.Info!.index, Figure("Npc0").Color, Figure("Player").Color));
+        Assert.Equal(
+            (2, Color.Grey, Color.White), (Dialogues.Info!.index, Figure("Npc0").Color, Figure("Player").Color));
     }
 
     [Fact]
@@ -97,7 +100,8 @@ public class DialogueTests
         Assert.Null(Find.Named("clue1button"));
     }
 
-    private static SkeletonImage Figure(string slot) => Window.InSlot(DialogueVecType.Character, slot)!.GetComponent<SkeletonImage>()!;
+    private static SkeletonImage Figure(string slot) =>
+        Window.InSlot(DialogueVecType.Character, slot)!.GetComponent<SkeletonImage>()!;
 
     private static TestRun Open(int line)
     {

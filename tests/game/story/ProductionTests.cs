@@ -67,7 +67,8 @@ public class ProductionTests
     {
         using var run = new StoryFixture
         {
-            Productions = FormattableString.Invariant($"1,camera_on,5,,0,-1\n1,camera_a_to_b,5,0&0&30&40,{seconds},-1\n1,camera_off,5,,0,-1"),
+            Productions = FormattableString.Invariant(
+                $"1,camera_on,5,,0,-1\n1,camera_a_to_b,5,0&0&30&40,{seconds},-1\n1,camera_off,5,,0,-1"),
             Objects = SceneCamera,
         }.Start();
         var eye = Find.Named("Eye")!;

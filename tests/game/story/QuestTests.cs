@@ -63,7 +63,8 @@ public class QuestTests
     [Fact]
     public void A_cycle_of_clears_is_logged_and_cut()
     {
-        using var run = new StoryFixture { Quests = "1,Enter,7,100\n2,Enter,8,200", FollowUps = "1,2,Clear\n2,1,Clear" }.Start();
+        using var run =
+            new StoryFixture { Quests = "1,Enter,7,100\n2,Enter,8,200", FollowUps = "1,2,Clear\n2,1,Clear" }.Start();
         run.ExpectError("cycle");
         Begin(1, 2);
 
@@ -98,12 +99,16 @@ public class QuestTests
     [Fact]
     public void A_saved_production_table_reads_back_with_its_words_and_arguments()
     {
-        using var run = new StoryFixture { Productions = "7,camera_a_to_b,3,0.5&1&walk,1.5,-1\n7,Camera_Move,0,,1,-1\n7,delay,0,,1" }.Start();
+        using var run = new StoryFixture
+        {
+            Productions = "7,camera_a_to_b,3,0.5&1&walk,1.5,-1\n7,Camera_Move,0,,1,-1\n7,delay,0,,1",
+        }.Start();
         using var folder = new TemporaryFolder();
 
         ProductionManager.DataTable.Save(folder["copy"]);
 
-        var rows = CSVReader.ReadToFile(folder["copy.csv"]).Select(cells => ProductionManager.DataTable.Read(cells)!.Value).ToList();
+        var rows = CSVReader.ReadToFile(folder["copy.csv"])
+            .Select(cells => ProductionManager.DataTable.Read(cells)!.Value).ToList();
         Assert.Equal([QVProductionType.Camera_AtoB, QVProductionType.None], rows.Select(row => row.type));
         Assert.Equal([-1, 1, -1], rows[0].Keys);
         Assert.Equal((0.5f, 1.5f), (rows[0].Number(0), rows[0].delay_time));
@@ -135,7 +140,8 @@ public class QuestTests
 
     private static QVQuestState StateOf(int quest) => QuestManager.GetPlayQuestList()[quest].PlayData.cur_state;
 
-    private static void Begin(params int[] quests) => Array.ForEach(quests, quest => QVQuestStateEvent.Trigger(QVQuestState.Play, quest));
+    private static void Begin(params int[] quests) =>
+        Array.ForEach(quests, quest => QVQuestStateEvent.Trigger(QVQuestState.Play, quest));
 
     private static void Do(params (QVQuestConditionType Type, int Id)[] deeds) =>
         Array.ForEach(deeds, deed => QVQuestConditionEvent.Trigger(deed.Type, deed.Id, 1));

@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork.Tests;
 
-/// <summary>A game scene with nothing but the story's managers, and only the rows and lines that a test writes.</summary>
+/// <summary>
+/// A game scene with nothing but the story's managers, and only the rows and lines that a test writes.
+/// </summary>
 internal sealed record StoryFixture
 {
     public string Quests { get; init; } = "";
@@ -22,13 +24,15 @@ internal sealed record StoryFixture
     public Dictionary<string, string> Files => new()
     {
         ["Data/table/QuestData.csv"] = "quest_id,clear_type,clear_value,order_id,group_id,quest_name,quest_desc\n" +
-            string.Join('\n', Quests.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(row => row + ",0,name,desc")),
+            string.Join(
+                '\n', Quests.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(row => row + ",0,name,desc")),
         ["Data/table/QuestConditionData.csv"] = Numbered("group_id,target_type,target_id,count", Conditions),
         ["Data/table/ClearQuestData.csv"] = Numbered("group_id,target_id,target_state", FollowUps),
         ["Data/table/ClearObjectData.csv"] = Numbered("group_id,target_id,target_seq", ObjectSteps),
         ["Data/table/ClearDialogueData.csv"] = Numbered("group_id,target_id", ClearDialogues),
         ["Data/table/quest_notie.csv"] = "index,quest_order,notie_index,desc\n" + Notices,
-        ["Data/table/production_data.csv"] = Numbered("group_id,type,object_id,event_list,delay_time,speed", Productions),
+        ["Data/table/production_data.csv"] =
+            Numbered("group_id,type,object_id,event_list,delay_time,speed", Productions),
         ["templates/game/story_lines.yaml"] = $"objects:\n{Objects}",
     };
 

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Quorvane.Engine;
 
-/// <summary>Reads what a signal is bound to: <c>{target: path, call: Operation, with: value}</c>, or a list of them.</summary>
+/// <summary>
+/// Reads what a signal is bound to: <c>{target: path, call: Operation, with: value}</c>, or a list of them.
+/// </summary>
 internal sealed class BindingReader(ValueReader values, References references)
 {
     public void Bind(SignalBase signal, ContentNode node)
@@ -38,7 +40,8 @@ internal sealed class BindingReader(ValueReader values, References references)
                 var parameters = method.GetParameters();
                 if (with == null && parameters is [var only] && only.ParameterType == valueType)
                     return new(candidate, method, null);
-                if (values.ReadArguments(with == null ? [] : parameters.Length > 1 && with.IsList ? with.Items : [with], parameters) is { } arguments)
+                var given = with == null ? [] : parameters.Length > 1 && with.IsList ? with.Items : [with];
+                if (values.ReadArguments(given, parameters) is { } arguments)
                     return new(candidate, method, arguments);
             }
         }

@@ -16,7 +16,9 @@ internal static class Collections
         var array = Array.CreateInstance(itemType, items.Length);
         for (var index = 0; index < items.Length; index++)
             array.SetValue(items[index], index);
-        return type.IsArray ? array : Refill((IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType))!, array);
+        return type.IsArray
+            ? array
+            : Refill((IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType))!, array);
     }
 
     public static IList Refill(IList list, IList? items)

@@ -4,7 +4,9 @@ namespace Quorvane.Engine;
 internal readonly record struct ComponentName(string Type, int Number)
 {
     public static ComponentName Parse(string text) =>
-        text.Split('#') is [var type, var number] && int.TryParse(number, out var parsed) ? new(type, parsed) : new(text, 1);
+        text.Split('#') is [var type, var number] && int.TryParse(number, out var parsed)
+            ? new(type, parsed)
+            : new(text, 1);
 
     public Component? FindOn(SceneObject owner)
     {

@@ -24,7 +24,8 @@ internal sealed record Member(string Name, Type Type, Func<object, object?> Get,
     private static Member[] List(Type type)
     {
         var fields = type.GetFields(Public).Where(IsKept)
-            .Select(field => new Member(field.Name, field.FieldType, field.GetValue, field.IsInitOnly ? null : field.SetValue));
+            .Select(field =>
+                new Member(field.Name, field.FieldType, field.GetValue, field.IsInitOnly ? null : field.SetValue));
         var properties = type.GetProperties(Public)
             .Where(property => IsKept(property) && property.CanRead && property.GetIndexParameters().Length == 0)
             .Where(property => property.SetMethod?.IsPublic ?? HasStorage(property))
@@ -36,7 +37,8 @@ internal sealed record Member(string Name, Type Type, Func<object, object?> Get,
     private static bool IsKept(MemberInfo member) => !member.IsDefined(typeof(TransientAttribute));
 
     private static bool HasStorage(PropertyInfo property) =>
-        property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic) != null;
+        property.DeclaringType!.GetField(
+            $"<{property.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic) != null;
 
     private static bool IsFilledInPlace(Type type) =>
         type.IsAssignableTo(typeof(SignalBase)) || !type.IsArray && type.IsAssignableTo(typeof(IList));

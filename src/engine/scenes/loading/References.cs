@@ -11,7 +11,8 @@ internal sealed class References(SceneObject self, SceneObject? fileRoot, IReadO
         var (path, named) = node.Text.Split('@') switch
         {
             [var before, var after] => (before, after),
-            _ when self.Child(node.Text) == null && ComponentName.Parse(node.Text).FindOn(self) != null => (".", node.Text),
+            _ when self.Child(node.Text) == null && ComponentName.Parse(node.Text).FindOn(self) != null =>
+                (".", node.Text),
             _ => (node.Text, null),
         };
         if (path.StartsWith("//") && sceneRoots == null)

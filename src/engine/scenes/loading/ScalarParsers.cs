@@ -4,14 +4,17 @@ using System.Reflection;
 
 namespace Quorvane.Engine;
 
-/// <summary>How a single word of content becomes a value: an asset by its path, anything parsable by its own rules.</summary>
+/// <summary>
+/// How a single word of content becomes a value: an asset by its path, anything parsable by its own rules.
+/// </summary>
 internal static class ScalarParsers
 {
     private static readonly ConcurrentDictionary<Type, Func<string, object>?> known = [];
 
     public static Func<string, object>? For(Type type) => known.GetOrAdd(type, Choose);
 
-    public static bool IsAsset(Type type) => type.IsAssignableTo(typeof(DataAsset)) || Implements(type, typeof(IAsset<>));
+    public static bool IsAsset(Type type) =>
+        type.IsAssignableTo(typeof(DataAsset)) || Implements(type, typeof(IAsset<>));
 
     private static Func<string, object>? Choose(Type type)
     {
@@ -19,7 +22,9 @@ internal static class ScalarParsers
             return path => DataAsset.Load(type, path);
 
         var name = IsAsset(type) ? nameof(Load) : Implements(type, typeof(IParsable<>)) ? nameof(Parse) : null;
-        return name == null ? null : typeof(ScalarParsers).GetMethod(name, BindingFlags.Static | BindingFlags.NonPublic)!
+        if (name == null)
+            return null;
+        return typeof(ScalarParsers).GetMethod(name, BindingFlags.Static | BindingFlags.NonPublic)!
             .MakeGenericMethod(type).CreateDelegate<Func<string, object>>();
     }
 

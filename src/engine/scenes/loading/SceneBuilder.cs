@@ -82,7 +82,11 @@ internal sealed class SceneBuilder(IReadOnlyList<SceneObject>? sceneRoots)
     private void Apply(SceneObject target, ContentNode node, Scope scope)
     {
         if (IncludedPath(node) is { } path)
-            ApplyFile(target, Assets.Folder.Has(path) ? Assets.Folder.Yaml(path) : throw node.Fault($"There is no {path}."));
+        {
+            if (!Assets.Folder.Has(path))
+                throw node.Fault($"There is no {path}.");
+            ApplyFile(target, Assets.Folder.Yaml(path));
+        }
 
         foreach (var (key, value) in node.Entries)
         {
@@ -106,15 +110,20 @@ internal sealed class SceneBuilder(IReadOnlyList<SceneObject>? sceneRoots)
                     break;
                 case "overrides":
                     foreach (var (child, changes) in value.Entries)
-                        Apply(target.Child(child.Text) ?? throw child.Fault($"{target.Name} has no '{child.Text}'."), changes, scope);
+                        Apply(ChildNamed(target, child), changes, scope);
                     break;
                 default: wiring.Add((ComponentFor(target, key), value, scope.Root)); break;
             }
         }
     }
 
+    private static SceneObject ChildNamed(SceneObject parent, ContentNode path) =>
+        parent.Child(path.Text) ?? throw path.Fault($"{parent.Name} has no '{path.Text}'.");
+
     private static int ReadLayer(ContentNode name) =>
-        Project.Current.Layers.Contains(name.Text) ? Layers.Index(name.Text) : throw name.Fault($"There is no layer '{name.Text}'.");
+        Project.Current.Layers.Contains(name.Text)
+            ? Layers.Index(name.Text)
+            : throw name.Fault($"There is no layer '{name.Text}'.");
 
     /// <summary>The component that a key names: the template's own if it has one, otherwise a new one.</summary>
     private static Component ComponentFor(SceneObject target, ContentNode key)

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Quorvane.Engine;
 
-/// <summary>Turns content nodes into typed values, strictly: whatever does not fit is a fault with file and line.</summary>
+/// <summary>
+/// Turns content nodes into typed values, strictly: whatever does not fit is a fault with file and line.
+/// </summary>
 /// <param name="references">How to reach objects and components; files that are not scenes have none.</param>
 internal sealed class ValueReader(References? references)
 {
@@ -26,7 +28,9 @@ internal sealed class ValueReader(References? references)
         if (type == typeof(ContentNode))
             return node;
         if (node.IsNull)
-            return type.IsValueType && Nullable.GetUnderlyingType(type) == null ? throw node.Fault("A value is missing.") : null;
+            return type.IsValueType && Nullable.GetUnderlyingType(type) == null
+                ? throw node.Fault("A value is missing.")
+                : null;
 
         type = Nullable.GetUnderlyingType(type) ?? type;
         try
@@ -43,17 +47,20 @@ internal sealed class ValueReader(References? references)
     public object Construct(ContentNode node, Type type)
     {
         if (node["type"] is { } named && Member.Find(type, "type") == null)
-            type = Runtime.Current.Types.Find(named.Text, type) ?? throw named.Fault($"'{named.Text}' is not a {type.Name}.");
+            type = Runtime.Current.Types.Find(named.Text, type)
+                ?? throw named.Fault($"'{named.Text}' is not a {type.Name}.");
         if (type.IsAbstract)
             throw node.Fault($"A 'type' must say which {type.Name} this is.");
         if (type.IsValueType || type.GetConstructor([]) != null)
             return Activator.CreateInstance(type)!;
 
-        var constructor = type.GetConstructors().FirstOrDefault() ?? throw node.Fault($"A {type.Name} cannot be written out.");
+        var constructor =
+            type.GetConstructors().FirstOrDefault() ?? throw node.Fault($"A {type.Name} cannot be written out.");
         return constructor.Invoke([.. constructor.GetParameters().Select(Argument)]);
 
         object? Argument(ParameterInfo parameter) =>
-            node.Entries.FirstOrDefault(entry => entry.Key.Text.Equals(parameter.Name, StringComparison.OrdinalIgnoreCase))
+            node.Entries
+                .FirstOrDefault(entry => entry.Key.Text.Equals(parameter.Name, StringComparison.OrdinalIgnoreCase))
                 .Value is { } value ? Read(value, parameter.ParameterType)
             : parameter.HasDefaultValue ? parameter.DefaultValue
             : throw node.Fault($"A {type.Name} needs '{parameter.Name}'.");
@@ -64,7 +71,8 @@ internal sealed class ValueReader(References? references)
     {
         if (given.Count > parameters.Length || parameters.Skip(given.Count).Any(each => !each.HasDefaultValue))
             return null;
-        return [.. parameters.Select((each, index) => index < given.Count ? Read(given[index], each.ParameterType) : each.DefaultValue)];
+        return [.. parameters.Select((each, index) =>
+            index < given.Count ? Read(given[index], each.ParameterType) : each.DefaultValue)];
     }
 
     private void Assign(object target, Member member, ContentNode node)
@@ -75,7 +83,8 @@ internal sealed class ValueReader(References? references)
                 new BindingReader(this, Scene(node)).Bind((SignalBase)member.Get(target)!, node);
             else if (member.Set == null)
                 Collections.Refill((IList)member.Get(target)!, (IList?)Read(node, member.Type));
-            else if (node.IsMap && node["type"] == null && member.Get(target) is { } present && Copier.IsPlainData(present))
+            else if (node.IsMap && node["type"] == null && member.Get(target) is { } present &&
+                Copier.IsPlainData(present))
                 member.Set(target, Filled(Copier.Clone(present), node));
             else
                 member.Set(target, Read(node, member.Type));
@@ -91,9 +100,9 @@ internal sealed class ValueReader(References? references)
         if (type == typeof(string))
             return node.Text;
         if (type.IsEnum)
-            return Enum.Parse(type, node.IsList ? string.Join(',', node.Items.Select(item => item.Text)) : node.Text, ignoreCase: true);
+            return Enum.Parse(type, string.Join(',', ItemsOf(node).Select(item => item.Text)), ignoreCase: true);
         if (Collections.ItemType(type) is { } itemType)
-            return Collections.Make(type, itemType, [.. (node.IsList ? node.Items : [node]).Select(item => Read(item, itemType))]);
+            return Collections.Make(type, itemType, [.. ItemsOf(node).Select(item => Read(item, itemType))]);
         if (type.IsAssignableTo(typeof(IDictionary)))
             return ReadDictionary(node, type);
         if (type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component)) || type.IsInterface && node.IsScalar)
@@ -104,6 +113,9 @@ internal sealed class ValueReader(References? references)
             return parse(node.Text);
         return ReadPositional(node, type);
     }
+
+    /// <summary>A single value needs no brackets to count as a list.</summary>
+    private static IReadOnlyList<ContentNode> ItemsOf(ContentNode node) => node.IsList ? node.Items : [node];
 
     private object Filled(object target, ContentNode fields)
     {

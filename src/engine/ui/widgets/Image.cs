@@ -34,9 +34,6 @@ public sealed class Image : Graphic
         _ => new(0, 1 - Fill, 1, Fill),
     };
 
-    /// <summary>Gives the rectangle the size that the sprite was drawn at.</summary>
-    public void TakeSpriteSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
-
     protected internal override void Draw(DrawList list, in Placement placement, Color tint)
     {
         var (color, matrix, part) = (Color * tint, placement.Matrix, FilledPart);

@@ -86,9 +86,9 @@ public partial class QVGameDataManager
 
     public virtual void OnEvent(PauseEvent request)
     {
-        if (lockList is null)
+        // Releasing a lock returns to Play: one taken after a game over, by a late reply say, would undo it.
+        if (lockList is null || GetCurGameState() == eGameState.GameOver)
             return;
-
         if (request.Event == PauseEvent.PauseEventEnum.Pause)
         {
             lockList.Add(request.LockType);

@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork;
 
-/// <summary>The key and the verb that float over whatever the player can use from where she stands.</summary>
+/// <summary>The key and the verb that float over whatever is within the player's reach.</summary>
 public class UseMark : Component
 {
     private const float FadeSeconds = 0.12f;

@@ -98,7 +98,7 @@ public class QVPopupManager : QVPersistentSingleton<QVPopupManager>, EventListen
 
     private void SetButton(SceneObject popup, QVPopupUIEvent request)
     {
-        foreach (var button in popup.GetAllInChildren<Button>())
+        foreach (var button in Parts<Button>(popup))
         {
             if (button.Object.Name == Background && !request.bgEqualNoBtn)
                 continue;
@@ -114,7 +114,7 @@ public class QVPopupManager : QVPersistentSingleton<QVPopupManager>, EventListen
 
     private void SetText(SceneObject popup, QVPopupUIEvent request)
     {
-        foreach (var label in popup.GetAllInChildren<Label>())
+        foreach (var label in Parts<Label>(popup))
         {
             if (label.Object.Name is "title" or "desc")
                 Write(label, label.Object.Name == "title" ? request.title : request.desc);
@@ -139,6 +139,14 @@ public class QVPopupManager : QVPersistentSingleton<QVPopupManager>, EventListen
         // The template's own text would come back with the next change of language.
         label.Object.Get<TableText>()?.Show(-1);
         Write(label, text);
+    }
+
+    private static List<T> Parts<T>(SceneObject popup) where T : Component
+    {
+        var parts = popup.GetAllInChildren<T>();
+        if (parts.Count == 0)
+            Log.Error($"The popup has no {typeof(T).Name}.");
+        return parts;
     }
 
     private static void HideAndPosModify(SceneObject hidden, SceneObject centred)

@@ -13,15 +13,7 @@ public sealed class LumethWebviewMobile(LumethLauncher owner) : LumethWebview(ow
     private WebView View => _webViewInstance ?? throw new InvalidOperationException("WebView instance not exists.");
 
     // The launcher's language number only tells Korean from the rest; the page reads the rest from its view.
-    private static string PageLanguage => QVGameDataManager.Instance.GameLanguage switch
-    {
-        QVLanguage.kor => "ko",
-        QVLanguage.vietnamese => "vi",
-        QVLanguage.chinese => "zh",
-        QVLanguage.indonesia => "id",
-        QVLanguage.japanese => "ja",
-        _ => "en",
-    };
+    private static string PageLanguage => QVGameDataManager.Instance.GameLanguage.Code();
 
     public static string PageAddress(string productId, Lumeth_Option options) =>
         $"{OnlineSettings.LauncherAddress}/sdk2/index?" + new WebForm()

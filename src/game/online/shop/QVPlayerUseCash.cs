@@ -62,7 +62,7 @@ public class QVPlayerUseCash : Component, EventListener<ItemUseEvent>, IBackKeyG
         yield return Wait.Seconds(ServerDelay);
         while (true)
         {
-            // Ending a pause returns to Play, which would undo a game over.
+            // The game-over screen has its own question to ask.
             if (IsPopup || isAsking || QVGameDataManager.Instance.GetCurGameState() == eGameState.GameOver)
             {
                 yield return Wait.NextFrame;

@@ -148,6 +148,11 @@ public partial class ShopUIController : UIBase, EventListener<ShopUIEvent>
         if (shopItem.Count == 0)
             return;
         currentSelectPage = index >= shopItem.Count ? 0 : index < 0 ? shopItem.Count - 1 : index;
+        RefreshItemList();
+    }
+
+    private void RefreshItemList()
+    {
         foreach (var (each, shown) in shopItem.Index())
             shown.SetActive(each == currentSelectPage);
         RefreshRefundButton();

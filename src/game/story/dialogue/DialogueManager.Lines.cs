@@ -53,7 +53,8 @@ public partial class DialogueManager
 
     public bool ChangeState(DialogueState? state)
     {
-        if (state is null || CurState != null && (CurState.IsChangeState(state) || !CurState.OnExit()) || !state.OnEnter())
+        if (state is null || CurState != null && (CurState.IsChangeState(state) || !CurState.OnExit()) ||
+            !state.OnEnter())
             return false;
 
         CurState = state;

@@ -39,7 +39,8 @@ public partial class QVProductionManager : QVManagerBase, EventListener<QVProduc
 
     private eGameState GameState => game.Alive()?.curState ?? eGameState.None;
     private bool MayChangeGameState => GameState is not (eGameState.None or eGameState.Pause or eGameState.GameOver);
-    private bool IsBetweenGroups => ManagerState == QVProductionManagerState.Active && stepSequence is null or { IsDone: true };
+    private bool IsBetweenGroups =>
+        ManagerState == QVProductionManagerState.Active && stepSequence is null or { IsDone: true };
 
     public override bool OnAwake()
     {

@@ -38,7 +38,9 @@ public class QVProductionState(QVProductionManager manager) : IState
 
     public virtual bool IsEventEnd() => DelayHasPassed;
 
-    /// <summary>For a row that cannot run or could never end: it is logged, and the story goes on after its delay.</summary>
+    /// <summary>
+    /// For a row that cannot run or could never end: it is logged, and the story goes on after its delay.
+    /// </summary>
     public void GiveUp(string why)
     {
         Log.Error($"Production row {Row.id} is passed over: {why}.");

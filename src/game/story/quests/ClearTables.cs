@@ -2,17 +2,21 @@ namespace QuorvaneNetwork;
 
 /// <summary>What happens when a quest clears; its rows are grouped by that quest's id.</summary>
 public abstract class ClearTable<TRow>(string fileName, params string[] extraColumns)
-    : GroupedStoryTable<TRow>(fileName, ["id", "group_id", "target_id", .. extraColumns]) where TRow : struct, IGroupedRow
+    : GroupedStoryTable<TRow>(fileName, ["id", "group_id", "target_id", .. extraColumns])
+    where TRow : struct, IGroupedRow
 {
     public void AddClear(TRow row) => Keep(row);
 
     public override TRow? Read(CsvRow cells) =>
-        cells.Ints("id", "group_id", "target_id") is [var id, var quest, var target] ? Read(id, quest, target, cells) : null;
+        cells.Ints("id", "group_id", "target_id") is [var id, var quest, var target]
+            ? Read(id, quest, target, cells)
+            : null;
 
     protected abstract TRow? Read(int id, int quest, int target, CsvRow cells);
 }
 
-public readonly record struct QVClearQuestData(int id, int group_id, int target_id, QVQuestState target_state) : IGroupedRow;
+public readonly record struct QVClearQuestData(int id, int group_id, int target_id, QVQuestState target_state)
+    : IGroupedRow;
 
 /// <summary>The quests that a clear starts, holds or clears.</summary>
 public class QVClearQuestTable() : ClearTable<QVClearQuestData>("ClearQuestData", "target_state")
@@ -20,7 +24,9 @@ public class QVClearQuestTable() : ClearTable<QVClearQuestData>("ClearQuestData"
     protected override QVClearQuestData? Read(int id, int quest, int target, CsvRow cells)
     {
         var state = Word<QVQuestState>(cells.Text("target_state"));
-        return cells.Has("target_state") ? new(id, quest, target, state == QVQuestState.ClearReady ? default : state) : null;
+        return cells.Has("target_state")
+            ? new(id, quest, target, state == QVQuestState.ClearReady ? default : state)
+            : null;
     }
 
     protected override object[] Cells(QVClearQuestData row) => [row.id, row.group_id, row.target_id, row.target_state];

@@ -6,7 +6,8 @@ public readonly record struct QVQuestConditionData(
 
 /// <summary>The conditions of each quest.</summary>
 public class QVQuestConditionTable()
-    : GroupedStoryTable<QVQuestConditionData>("QuestConditionData", "id", "group_id", "target_type", "target_id", "count")
+    : GroupedStoryTable<QVQuestConditionData>(
+        "QuestConditionData", "id", "group_id", "target_type", "target_id", "count")
 {
     public void AddQuestCondition(QVQuestConditionData condition) => Keep(condition);
 

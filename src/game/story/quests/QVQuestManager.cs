@@ -8,7 +8,8 @@ namespace QuorvaneNetwork;
 /// Clearing a quest raises events that come straight back here. So every walk over the live quests takes a snapshot,
 /// and cleared quests stay live until the end of the frame.
 /// </remarks>
-public partial class QVQuestManager : QVManagerBase, EventListener<QVQuestConditionEvent>, EventListener<QVQuestStateEvent>
+public partial class QVQuestManager
+    : QVManagerBase, EventListener<QVQuestConditionEvent>, EventListener<QVQuestStateEvent>
 {
     /// <summary>The orders up to this one are the first chapter, which the server is not told of.</summary>
     private const int LastUnreportedOrder = 1000;
@@ -89,7 +90,8 @@ public partial class QVQuestManager : QVManagerBase, EventListener<QVQuestCondit
     public void QuestStart(int quest_id)
     {
         if (QuestTable.Rows.TryGetValue(quest_id, out var row))
-            Begin(Progress(row, each => each.target_type == QVQuestConditionType.CheckItem ? PlayerItemCount(each.target_id) : 0));
+            Begin(Progress(row, each =>
+                each.target_type == QVQuestConditionType.CheckItem ? PlayerItemCount(each.target_id) : 0));
     }
 
     public void QuestClearReady(int quest_id)
@@ -126,7 +128,8 @@ public partial class QVQuestManager : QVManagerBase, EventListener<QVQuestCondit
         }
     }
 
-    public int PlayerItemCount(int itemNumber) => QVUnitInventory.OfPlayer?.MainInventory?.CheckItemCount(itemNumber) ?? 0;
+    public int PlayerItemCount(int itemNumber) =>
+        QVUnitInventory.OfPlayer?.MainInventory?.CheckItemCount(itemNumber) ?? 0;
 
     protected override void OnCreate()
     {
@@ -160,7 +163,8 @@ public partial class QVQuestManager : QVManagerBase, EventListener<QVQuestCondit
         QVQuestState.None,
         row.clear_type,
         row.clear_value,
-        [.. QuestConditionTable.Group(row.quest_id).Select(condition => new QVPlayCondition(condition, count(condition)))]);
+        [.. QuestConditionTable.Group(row.quest_id).Select(condition =>
+            new QVPlayCondition(condition, count(condition)))]);
 
     private QVQuestBase Create(QVPlayQuestData progress) =>
         new SceneObject($"Quest{progress.quest_id}", Object).Add<QVNormalQuest>(quest => quest.SetPlayData(progress));

@@ -26,10 +26,12 @@ public sealed class DialogueCheck : IContentCheck
                 }
             }
 
-            foreach (var same in content.InScene<DialogueDataBase>(scene).GroupBy(record => (record.GetType(), record.index)))
+            var records = content.InScene<DialogueDataBase>(scene);
+            foreach (var same in records.GroupBy(record => (record.GetType(), record.index)))
             {
                 foreach (var repeat in same.Skip(1))
-                    content.Report(repeat.Object.Origin, $"Index {repeat.index} is already used at {same.First().Object.Origin}.");
+                    content.Report(
+                        repeat.Object.Origin, $"Index {repeat.index} is already used at {same.First().Object.Origin}.");
             }
 
             foreach (var component in content.InScene<Component>(scene))
@@ -57,6 +59,7 @@ public sealed class DialogueCheck : IContentCheck
 
     /// <summary>World objects keep the dialogues they start in number fields with "dialogue" in their names.</summary>
     private static IEnumerable<int> DialoguesOf(Component component) => component.GetType().GetFields()
-        .Where(field => field.FieldType == typeof(int) && field.Name.Contains("dialogue", StringComparison.OrdinalIgnoreCase))
+        .Where(field =>
+            field.FieldType == typeof(int) && field.Name.Contains("dialogue", StringComparison.OrdinalIgnoreCase))
         .Select(field => (int)field.GetValue(component)!);
 }

@@ -2,7 +2,9 @@ using static QuorvaneNetwork.QVProductionType;
 
 namespace Quorvane.Playtest;
 
-/// <summary>Follows every id in the quest, clear and production tables, and finds the quests that nothing starts.</summary>
+/// <summary>
+/// Follows every id in the quest, clear and production tables, and finds the quests that nothing starts.
+/// </summary>
 public sealed class StoryTableCheck : IContentCheck
 {
     private ContentChecker content = null!;
@@ -19,11 +21,13 @@ public sealed class StoryTableCheck : IContentCheck
         var followUps = Read(new QVClearQuestTable());
         quests = new(content, "quest", questRows.Select(each => each.Row.quest_id));
         productions = new(content, "production", steps.Select(each => each.Row.group_id));
-        objects = new(content, "object", content.InScene<ObjectInstance>(SceneNames.Game).Select(each => each.instanceID));
+        objects =
+            new(content, "object", content.InScene<ObjectInstance>(SceneNames.Game).Select(each => each.instanceID));
         lines = StoryIds.Lines(content, SceneNames.Game);
         items = new(content, "item", ItemNumbers());
 
-        var started = followUps.Where(each => each.Row.target_state == QVQuestState.Play).Select(each => each.Row.target_id)
+        var started = followUps.Where(each => each.Row.target_state == QVQuestState.Play)
+            .Select(each => each.Row.target_id)
             .Concat(steps.Where(each => each.Row.type == Quest_Start).SelectMany(each => each.Row.Keys)).ToHashSet();
         HashSet<int> seen = [];
         foreach (var (place, quest) in questRows)
@@ -45,7 +49,8 @@ public sealed class StoryTableCheck : IContentCheck
     }
 
     private static IEnumerable<int> ItemNumbers() =>
-        Assets.Folder.Files("Items", ".yaml").Select(file => Assets.Folder.Yaml(file)["QuorvaneItemIndex"]?.As<int>() ?? -1);
+        Assets.Folder.Files("Items", ".yaml")
+            .Select(file => Assets.Folder.Yaml(file)["QuorvaneItemIndex"]?.As<int>() ?? -1);
 
     private List<(Place Place, TRow Row)> Read<TRow, TValue>(StoryTable<TRow, TValue> table) where TRow : struct
     {
@@ -57,14 +62,16 @@ public sealed class StoryTableCheck : IContentCheck
                 rows.Add((new(file, cells.Line), row));
             else
                 content.Report(new(file, cells.Line), "The row lacks a cell or a number, and would be skipped.");
-            if (cells.Text("clear_type") is { Length: > 0 } word && !Enum.GetNames<QVQuestConditionType>().Contains(word))
+            if (cells.Text("clear_type") is { Length: > 0 } word &&
+                !Enum.GetNames<QVQuestConditionType>().Contains(word))
                 content.Report(new(file, cells.Line), $"'{word}' is not a kind of deed.");
         }
 
         return rows;
     }
 
-    private void CheckGroups<TRow>(List<(Place Place, TRow Row)> rows, Action<Place, TRow> check) where TRow : IGroupedRow
+    private void CheckGroups<TRow>(List<(Place Place, TRow Row)> rows, Action<Place, TRow> check)
+        where TRow : IGroupedRow
     {
         foreach (var (place, row) in rows)
         {
@@ -75,7 +82,8 @@ public sealed class StoryTableCheck : IContentCheck
 
     private void CheckCondition(Place place, QVQuestConditionData condition)
     {
-        if (condition.target_type is QVQuestConditionType.None or QVQuestConditionType.UseItem or QVQuestConditionType.Collison)
+        if (condition.target_type is QVQuestConditionType.None or QVQuestConditionType.UseItem
+            or QVQuestConditionType.Collison)
             content.Report(place, "Nothing in the game does this kind of deed.");
         CheckDeed(place, condition.target_type, condition.target_id);
     }
@@ -118,11 +126,13 @@ public sealed class StoryTableCheck : IContentCheck
             case Item_Get:
                 items.Require(place, row.object_id);
                 break;
-            case Camera_Move or Camera_On or Camera_Off or Camera_AtoB or Object_Move or Object_Move_Pos or Object_State or Nurse_Emotion:
+            case Camera_Move or Camera_On or Camera_Off or Camera_AtoB or Object_Move or Object_Move_Pos or Object_State
+                or Nurse_Emotion:
                 objects.Require(place, row.object_id);
                 break;
             case Prefab_Load or Prefab_State or Prefab_Del:
-                var overlays = content.InScene<QVProductionManager>(SceneNames.Game).Sum(each => each.AnimationPrefab.Count);
+                var overlays =
+                    content.InScene<QVProductionManager>(SceneNames.Game).Sum(each => each.AnimationPrefab.Count);
                 new StoryIds(content, "overlay", Enumerable.Range(1, overlays)).Require(place, row.object_id);
                 break;
         }
@@ -134,7 +144,8 @@ public sealed class StoryTableCheck : IContentCheck
         foreach (var trigger in content.InScene<QVEnterProduction>(SceneNames.Game))
             productions.Require(trigger.Object.Origin, trigger.ProductionID);
 
-        var allLines = new StoryIds(content, "dialogue line", content.Everywhere<DialogueData>().Select(line => line.index));
+        var allLines =
+            new StoryIds(content, "dialogue line", content.Everywhere<DialogueData>().Select(line => line.index));
         for (var number = 0; number < QVObjectInstanceTable.TableCount; number++)
         {
             var file = $"{QVObjectInstanceTable.SequenceTable}{number}.csv";

@@ -19,17 +19,9 @@ public class QVBGMManager : QVManagerBase, EventListener<QVBGMSoundEvent>
         return true;
     }
 
-    public override bool Pause()
-    {
-        IsPause = true;
-        return true;
-    }
+    public override bool Pause() => SetPaused(true);
 
-    public override bool UnPause()
-    {
-        IsPause = false;
-        return true;
-    }
+    public override bool UnPause() => SetPaused(false);
 
     public void SetVolume() => music.ApplyGameVolume();
 

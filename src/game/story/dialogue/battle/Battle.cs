@@ -11,7 +11,9 @@ public interface IBattle
     bool IsBattleEnd();
 }
 
-/// <summary>A fight in turns between Tavi, the user, and the nurse, the monster. It is played inside a dialogue.</summary>
+/// <summary>
+/// A fight in turns between Tavi, the user, and the nurse, the monster. It is played inside a dialogue.
+/// </summary>
 public partial class Battle : Component, IBattle
 {
     public enum AttactType { None, Attack, Raising, CounterAttack, RaisingAttack }
@@ -67,7 +69,8 @@ public partial class Battle : Component, IBattle
 
     public bool isEnabled { get; private set; }
 
-    public static AttactType RandomType() => (AttactType)Dice.Range((int)AttactType.Attack, (int)AttactType.RaisingAttack + 1);
+    public static AttactType RandomType() =>
+        (AttactType)Dice.Range((int)AttactType.Attack, (int)AttactType.RaisingAttack + 1);
 
     public void BattleStart()
     {

@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>A dialogue window that plays a <see cref="Battle"/>: its lines tell of the turns, its choices are the actions.</summary>
+/// <summary>
+/// A dialogue window that plays a <see cref="Battle"/>: its lines tell of the turns, its choices are the actions.
+/// </summary>
 public class DialogueWindowBattleTest : DialogueWindow
 {
     private const float FieldShift = 49;
@@ -22,7 +24,9 @@ public class DialogueWindowBattleTest : DialogueWindow
             curRoutine = StartSequence(ShowTextRoutine());
     }
 
-    /// <summary>Tells of the last turn. The first such line starts the battle, and the one after its end closes the dialogue.</summary>
+    /// <summary>
+    /// Tells of the last turn. The first such line starts the battle, and the one after its end closes the dialogue.
+    /// </summary>
     public virtual void BattleText()
     {
         if (Find.First<Battle>() is not { } battle)
@@ -102,12 +106,14 @@ public class DialogueWindowBattleTest : DialogueWindow
     {
         for (var move = 0; move < ShockMoves; move++)
         {
-            hit.SetLocalPosition(hit.GetLocalPosition() + new Vector2(move % 2 == 0 ? -ShockDistance : ShockDistance, 0));
+            hit.SetLocalPosition(
+                hit.GetLocalPosition() + new Vector2(move % 2 == 0 ? -ShockDistance : ShockDistance, 0));
             yield return Wait.Seconds(ShockSeconds);
         }
     }
 
-    private static string Hp(string side, int hp) => hp < LowHp ? $"<Color=#FF0000FF>{side}{hp}</Color>" : $"{side}{hp}";
+    private static string Hp(string side, int hp) =>
+        hp < LowHp ? $"<Color=#FF0000FF>{side}{hp}</Color>" : $"{side}{hp}";
 
     private void Tell(string log)
     {

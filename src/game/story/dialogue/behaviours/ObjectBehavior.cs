@@ -24,7 +24,8 @@ public class ObjectBehavior : ObjectHashTable<Behavior, BehaviorEnum>
 {
     public static void SetBehavior()
     {
-        foreach (var value in Enum.GetValues<BehaviorEnum>().Where(value => value is > None and < LayerOrder0 or Upset_sweat))
+        var animated = Enum.GetValues<BehaviorEnum>().Where(value => value is > None and < LayerOrder0 or Upset_sweat);
+        foreach (var value in animated)
         {
             var behavior = new Behavior(value);
             BehaviorTable.TryAdd(value, behavior);

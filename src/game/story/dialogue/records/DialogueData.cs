@@ -52,7 +52,8 @@ public class DialogueData : DialogueDataBase
     }
 
     public override void ResetLoad() =>
-        (nextType, text, objectDatas, backGroundDatas, next, isShadow, desc) = (NextType.None, "", [], [], -1, false, "");
+        (nextType, text, objectDatas, backGroundDatas, next, isShadow, desc) =
+            (NextType.None, "", [], [], -1, false, "");
 
     public override void SetData(object? source)
     {
@@ -60,7 +61,8 @@ public class DialogueData : DialogueDataBase
         if (source is not DialogueData line)
             return;
 
-        (index, nextType, isShadow, text, next, desc) = (line.index, line.nextType, line.isShadow, line.text, line.next, line.desc);
+        (index, nextType, isShadow, text, next, desc) =
+            (line.index, line.nextType, line.isShadow, line.text, line.next, line.desc);
         objectDatas.AddRange(line.objectDatas);
         backGroundDatas.AddRange(line.backGroundDatas);
     }

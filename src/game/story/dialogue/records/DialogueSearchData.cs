@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>The things that can be searched after a line. The search button with the value n leads to the nth.</summary>
+/// <summary>
+/// The things that can be searched after a line. The search button with the value n leads to the nth.
+/// </summary>
 public class DialogueSearchData : DialogueDataBase
 {
     public enum SearchType { None, Get, Max }

@@ -15,7 +15,8 @@ public class DialogueSelectData : DialogueDataBase
     {
         ResetData();
         if (source is DialogueSelectData choices)
-            (index, select_type, value, selectDatas) = (choices.index, choices.select_type, choices.value, [.. choices.selectDatas]);
+            (index, select_type, value, selectDatas) =
+                (choices.index, choices.select_type, choices.value, [.. choices.selectDatas]);
     }
 
     /// <summary>One choice, and the index of the line that it leads to.</summary>
@@ -27,7 +28,9 @@ public class DialogueSelectData : DialogueDataBase
         public string emotion = "none";
         public DialogueDataBase? nextTarget;
 
-        /// <summary>Takes the label in the current language. An id without a text keeps the one written in the scene.</summary>
+        /// <summary>
+        /// Takes the label in the current language. An id without a text keeps the one written in the scene.
+        /// </summary>
         public string RefreshText() => text = DialogueDefine.TextOr(text_id, text);
     }
 }

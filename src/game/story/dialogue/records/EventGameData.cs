@@ -11,7 +11,8 @@ public class EventGameData : DialogueDataBase
     public int dialogueIndex = -1;
     public string desc = "";
 
-    public override void ResetLoad() => (scene, type, starter, dialogueIndex, desc) = (-1, EventGameDataType.None, -1, -1, "");
+    public override void ResetLoad() =>
+        (scene, type, starter, dialogueIndex, desc) = (-1, EventGameDataType.None, -1, -1, "");
 
     public override void SetData(object? source)
     {

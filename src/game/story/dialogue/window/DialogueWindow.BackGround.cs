@@ -47,7 +47,8 @@ public partial class DialogueWindow
     }
 
     public void ShowAnimationBg(string name, ResourceData target) =>
-        Fill<DialogueAnimationBg>(DialogueVecType.Destroy, name, target.id, target.resource, backGroundBg?.Object)?.Play();
+        Fill<DialogueAnimationBg>(DialogueVecType.Destroy, name, target.id, target.resource, backGroundBg?.Object)
+            ?.Play();
 
     public void ShowAnimationBg(string name, string path) =>
         ShowAnimationBg(name, new ResourceData { id = path, resource = Assets.Find<Template>(path) });

@@ -31,7 +31,8 @@ public partial class DialogueWindow
             ShowCharacter(NpcSlot + npc, line.npcData?.ElementAtOrDefault(npc));
     }
 
-    public virtual void ShowCharacterImage(string name, ResourceData target) => MakeCharacter<DialogueImage>(name, target);
+    public virtual void ShowCharacterImage(string name, ResourceData target) =>
+        MakeCharacter<DialogueImage>(name, target);
 
     public virtual void ShowCharacterSkeleton(string name, ResourceData data)
     {
@@ -49,7 +50,8 @@ public partial class DialogueWindow
 
     public void StartTalkCharacterSkeleton(string name, BehaviorEnum idle)
     {
-        if (Figure(name) is not { } figure || figure.GetTalkAnimation(ObjectBehavior.TalkFor(idle)) is not { Length: > 0 } talk)
+        if (Figure(name) is not { } figure ||
+            figure.GetTalkAnimation(ObjectBehavior.TalkFor(idle)) is not { Length: > 0 } talk)
             return;
 
         figure.CacheTrackName(ObjectBehavior.GetOrder(talk));

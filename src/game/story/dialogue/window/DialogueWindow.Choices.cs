@@ -64,7 +64,8 @@ public partial class DialogueWindow
         }
 
         public void AutoHeight(int selectCount) =>
-            selectObject?.Size = new(selectObject.Size.X, HeightSpancing * (Math.Max(0, selectCount - 1) / HeightAddCount));
+            selectObject?.Size =
+                new(selectObject.Size.X, HeightSpancing * (Math.Max(0, selectCount - 1) / HeightAddCount));
 
         public void ShowSelect() => selectObject?.Object.SetActive(true);
 

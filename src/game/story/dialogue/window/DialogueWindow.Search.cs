@@ -16,7 +16,9 @@ public partial class DialogueWindow
     public void ShowTemplateButton(string name, int index, Template? template)
     {
         var slot = name == All ? All : name + index;
-        if (Fill<DialogueButton>(DialogueVecType.Object, slot, template?.Name ?? "", template, mainButton?.Object) is not { } button)
+        var button =
+            Fill<DialogueButton>(DialogueVecType.Object, slot, template?.Name ?? "", template, mainButton?.Object);
+        if (button is null)
             return;
 
         button.BtnValue = index;

@@ -15,7 +15,8 @@ public partial class DialogueWindow
         [DialogueVecType.Destroy] = [],
     };
 
-    public DialogueObjectBase? InSlot(DialogueVecType kind, string name) => dialogueObjects[kind].GetValueOrDefault(name);
+    public DialogueObjectBase? InSlot(DialogueVecType kind, string name) =>
+        dialogueObjects[kind].GetValueOrDefault(name);
 
     public void HideObject(DialogueVecType kind, string name)
     {

@@ -2,7 +2,9 @@ using static QuorvaneNetwork.DialogueData;
 
 namespace QuorvaneNetwork;
 
-/// <summary>Puts the dialogue manager's current line on the screen. This file types the line and takes the click.</summary>
+/// <summary>
+/// Puts the dialogue manager's current line on the screen. This file types the line and takes the click.
+/// </summary>
 public partial class DialogueWindow : Component
 {
     public DialogueManager manager = null!;
@@ -108,7 +110,9 @@ public partial class DialogueWindow : Component
 
     protected override void OnCreate() => Init();
 
-    /// <summary>Shows the layout for the line's text type, empty. With none for it, the last one's labels stay in use.</summary>
+    /// <summary>
+    /// Shows the layout for the line's text type, empty. With none for it, the last one's labels stay in use.
+    /// </summary>
     protected void ShowLayout()
     {
         RestTextGroup();

@@ -24,13 +24,15 @@ public abstract class BagSlotStep(QVProductionManager manager) : TutorialStep(ma
 /// <inheritdoc/>
 public class QVProductionBagMainSlotFocus(QVProductionManager manager) : BagSlotStep(manager)
 {
-    protected override void Highlight(Action done) => QVHighlightUIEvent.OnHighLightMainInventorySlotUI(done, Row.object_id);
+    protected override void Highlight(Action done) =>
+        QVHighlightUIEvent.OnHighLightMainInventorySlotUI(done, Row.object_id);
 }
 
 /// <inheritdoc/>
 public class QVProductionBagEquipSlotFocus(QVProductionManager manager) : BagSlotStep(manager)
 {
-    protected override void Highlight(Action done) => QVHighlightUIEvent.OnHighLightEquipInventorySlotUI(done, Row.object_id);
+    protected override void Highlight(Action done) =>
+        QVHighlightUIEvent.OnHighLightEquipInventorySlotUI(done, Row.object_id);
 }
 
 /// <summary>Shows where an item's details are.</summary>

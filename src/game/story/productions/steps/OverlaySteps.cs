@@ -9,7 +9,8 @@ public abstract class OverlayStep(QVProductionManager manager) : QVProductionSta
         if (Row.event_list is [var state, ..])
             overlay.Get<Animator>()?.SetInt("anim_state", state.Key);
         if (Row.event_list is [_, var animation, ..])
-            overlay.GetAllInChildren<SkeletonImage>().ForEach(figure => figure.Skeleton.Play(0, animation.Value, loop: true));
+            overlay.GetAllInChildren<SkeletonImage>()
+                .ForEach(figure => figure.Skeleton.Play(0, animation.Value, loop: true));
     }
 
     protected void Remove()

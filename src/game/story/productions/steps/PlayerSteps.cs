@@ -8,7 +8,7 @@ public abstract class PlayerAlphaStep(QVProductionManager manager, float alpha) 
         base.Start();
         if (Find.Tagged(Tags.Player) is not { } player)
             Log.Error("player is null");
-        else if (player.Child("Model")?.Get<Renderer>() is { } model)
+        else if (player.Get<QVUnit>()?.CharacterModel?.Get<Renderer>() is { } model)
             model.Color = model.Color.WithAlpha(alpha);
     }
 }

@@ -1,7 +1,8 @@
 namespace QuorvaneNetwork;
 
 /// <summary>Starts the dialogues that its arguments name, and lasts until all have been shown.</summary>
-public class QVProductionDialogue(QVProductionManager manager, DialogueManager dialogueManager) : QVProductionState(manager)
+public class QVProductionDialogue(QVProductionManager manager, DialogueManager dialogueManager)
+    : QVProductionState(manager)
 {
     public override void Start()
     {

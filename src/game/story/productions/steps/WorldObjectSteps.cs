@@ -2,10 +2,13 @@ using static QuorvaneNetwork.QVCharacterStates;
 
 namespace QuorvaneNetwork;
 
-/// <summary>Sends a scripted walker off: 0 left, 1 right, 2 away, 3 towards the viewer. It does not wait for the walk.</summary>
+/// <summary>
+/// Sends a scripted walker off: 0 left, 1 right, 2 away, 3 towards the viewer. It does not wait for the walk.
+/// </summary>
 public class QVProductionObjectMove(QVProductionManager manager) : QVProductionState(manager)
 {
-    private static readonly QVDirection[] Directions = [QVDirection.Left, QVDirection.Right, QVDirection.Back, QVDirection.Front];
+    private static readonly QVDirection[] Directions =
+        [QVDirection.Left, QVDirection.Right, QVDirection.Back, QVDirection.Front];
 
     public override void Start()
     {
@@ -51,7 +54,9 @@ public class QVProductionObjectState(QVProductionManager manager) : QVProduction
             return;
 
         if (Row.event_list is [{ Key: 0 or 1 } shown, ..])
-            target.OnAction(shown.Key == 1 ? QVObjectSequenceData.eActionMenu.Show : QVObjectSequenceData.eActionMenu.Hide);
+            target.OnAction(shown.Key == 1
+                ? QVObjectSequenceData.eActionMenu.Show
+                : QVObjectSequenceData.eActionMenu.Hide);
         if (Row.event_list is [_, var step, ..])
             QVObjectStateEvent.Trigger(Row.object_id, step.Key);
     }

@@ -13,7 +13,16 @@ public class QVInventoryInputManager : InventoryInputManager, IInventoryPanel
     [Transient]
     public bool InventoryOpenForceFlag { get; set; }
 
-    public Sprite? FirstCardKeyIcon => Find.First<QVUnitInventory>()?.WeaponInventory?.ItemAt(0)?.Icon;
+    public Sprite? FirstCardKeyIcon
+    {
+        get
+        {
+            var cards = Find.First<QVUnitInventory>()?.WeaponInventory;
+            if (cards is { Content.Count: 0 })
+                Log.Error("cardkey count null");
+            return cards?.ItemAt(0)?.Icon;
+        }
+    }
 
     private static eGameState GameState => QVGameDataManager.Instance.GetCurGameState();
 
