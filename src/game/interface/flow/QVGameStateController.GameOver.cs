@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace QuorvaneNetwork;
 
 // Game over: its screen, and the question whether to go on from the newest save.
