@@ -37,7 +37,7 @@ public partial class QVInventoryDetails : InventoryDetails
         var typeIcon = item is null ? null : iconList.ElementAtOrDefault(SwitchingItemType(item.ItemID));
         iconImage?.Sprite = typeIcon;
         inventoryDetailIcon?.SetActive(typeIcon is not null);
-        pictureHint?.SetActive(CheckPhotoItemType(item));
+        pictureHint?.SetActive(CheckPhotoItemType(item) && !IsCompounding);
         curSelectItem = item;
     }
 

@@ -1,0 +1,33 @@
+namespace QuorvaneNetwork.Tests;
+
+public sealed class TestSceneTests
+{
+    [Fact]
+    public void The_test_scene_opens_by_itself_and_its_tools_work()
+    {
+        using var run = TestRun.InScene("TestScene");
+        run.Until(() => run.State == eGameState.Play);
+        Assert.Equal(["sunban", "sunban"], run.Widget("Bundle").Children.Select(copy => copy.Name));
+        Assert.Equal("001200", run.Widget("Points").Require<Label>().Text);
+
+        run.Click("TakePhone").Pass(0.5f);
+        Assert.Equal("phone", Carrying.Content);
+        Assert.Null(Find.Named("Room901/phone"));
+
+        var fold = run.Widget("Fold").Require<Animator>();
+        run.Click("Unfold").Until(() => fold.State == "fold_down");
+        run.Until(() => fold.State == "fold_up", seconds: 2);
+
+        var stand = run.Widget("Twitching").Require<Animator>();
+        run.Until(() => stand.State == "twitch", seconds: 3);
+        run.Until(() => stand.State == "still", seconds: 1);
+
+        var stored = Preferences.GetInt(PreferenceKeys.Language);
+        run.Click("Korean");
+        Assert.Equal(("가방", stored), (QVTextManager.Instance.GetUIText(10), Preferences.GetInt(PreferenceKeys.Language)));
+
+        run.Click("FirstDoor");
+        Assert.Equal(run.Widget("Room901Door1").Position.X, run.Player.Object.Position.X, tolerance: 0.1f);
+        run.Click("Battle").Until(() => Find.First<DialogueTestTool>()!.GetDialogueIndex() == 900);
+    }
+}
