@@ -28,6 +28,6 @@ public sealed class TestSceneTests
 
         run.Click("FirstDoor");
         Assert.Equal(run.Widget("Room901Door1").Position.X, run.Player.Object.Position.X, tolerance: 0.1f);
-        run.Click("Battle").Until(() => Find.First<DialogueTestTool>()!.GetDialogueIndex() == 900);
+        run.Click("Buttons/Battle").Until(() => Find.First<DialogueTestTool>()!.GetDialogueIndex() == 900);
     }
 }

@@ -106,7 +106,7 @@ public class QVFieldOfView : Component
             util.Alive()?.UtilUpdate(this, Time.Delta);
     }
 
-    private bool Sees(SceneObject target)
+    protected virtual bool Sees(SceneObject target)
     {
         var way = target.Position - Object.Position;
         var offFacing = way == Vector2.Zero ? 0 : MathF.Abs(Maths.Turn(90 - DirAngle, way.Angle()));

@@ -33,6 +33,21 @@ public sealed class BagTests
         Assert.Equal(place, run.Player.Object.Position);
     }
 
+    [Theory]
+    [InlineData("keyboard")]
+    [InlineData("touch")]
+    public void The_way_from_three_pieces_to_the_open_door_can_be_played_in_either_control_mode(string controls)
+    {
+        using var run = TestRun.InRoom("Room901", new() { Scene = "TestScene", Settings = { ["controls"] = controls } });
+        Find.First<DebugOnScreenConsole>()?.Object.SetActive(false);
+
+        run.Use("card_yellow").Equip("card_yellow").Use("jigsaw_3").Use("jigsaw_2").Use("jigsaw_1");
+        Assert.True(run.Compound("jigsaw_1", "jigsaw_2", "jigsaw_3").Has("photo"));
+        run.Use("PadLock").EnterCode(2718).LeavePad().Use("PadLock").EnterCode(2719).GoThrough("Room901Door2");
+
+        Assert.Equal("Room902", run.Room);
+    }
+
     [Fact]
     public void The_bag_opens_in_order_of_kind_and_the_back_key_closes_the_picture_before_the_bag()
     {
@@ -95,7 +110,7 @@ public sealed class BagTests
     [Fact]
     public void The_mark_of_the_first_live_quest_shows_on_the_floor_plan_and_on_no_other_picture()
     {
-        using var run = Open("", ("QuestData", "8,Enter,1,1,0,a,a\n9,Enter,1,2,0,a,a"));
+        using var run = Open("", ("QuestData", "8,0,a,a,Enter,1,1\n9,0,a,a,Enter,1,2"));
         Give("floor_plan", "namecard_A");
         StoryFixture.QuestManager.QuestStart(9);
         StoryFixture.QuestManager.QuestStart(8);

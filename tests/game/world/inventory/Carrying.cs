@@ -22,26 +22,6 @@ internal static class Carrying
 
     public static SceneObject Slot(int index) => Find.First<QVMainInvenDisplayController>()!.Slots[index].Object;
 
-    public static TestRun OpenBag(this TestRun run, Device device = Device.Keyboard)
-    {
-        if (device == Device.Pointer)
-            run.Click("InventoryButton");
-        else
-            run.Press(device == Device.Pad ? Key.PadY : Key.Tab);
-        run.Pass(0.2f);
-        return run;
-    }
-
-    /// <summary>Presses a control with one device alone.</summary>
-    public static TestRun Work(this TestRun run, Device device, SceneObject control) =>
-        device == Device.Pointer ? run.Click(control) : run.Choose(control, pad: device == Device.Pad);
-
-    public static TestRun Compound(this TestRun run, Device device, params int[] slots)
-    {
-        var button = run.Widget("CompoundButton");
-        run.Work(device, button);
-        foreach (int index in slots)
-            run.Work(device, Slot(index));
-        return run.Work(device, button);
-    }
+    public static TestRun Compound(this TestRun run, Device device, params int[] slots) =>
+        run.Compound(device, slots.Select(Slot));
 }

@@ -67,8 +67,8 @@ public sealed class CompoundingTests
             },
         });
 
-        Assert.Contains("Items/ItemDB/mute.yaml:1: The item 'mute' has no texts.", faults);
-        Assert.Contains($"{Results}:2: The item 'lost' has no asset in Items/ItemDB/.", faults);
-        Assert.Contains($"{Results}:4: This row's materials can never make 'photo'.", faults);
+        Assert.Contains("content/Items/ItemDB/mute.yaml:1: The item 'mute' has no texts.", faults);
+        Assert.Contains($"content/{Results}:2: The item 'lost' has no asset in Items/ItemDB/.", faults);
+        Assert.Contains($"content/{Results}:4: This row's materials can never make 'photo'.", faults);
     }
 }

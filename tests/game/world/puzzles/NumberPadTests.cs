@@ -65,12 +65,12 @@ public sealed class NumberPadTests : IDisposable
     public void Being_caught_at_the_pad_closes_it_and_stays_a_game_over()
     {
         OpenPad(2719);
-        var states = new Heard<GameStateEvent>();
+        var (pad, states) = (Pad, new Heard<GameStateEvent>());
 
         QVGameDataManager.Instance.GameStateChange(eGameState.GameOver);
         run.Pass(1);
 
-        Assert.False(Pad.isOpen);
+        Assert.False(pad.isOpen);
         Assert.DoesNotContain(states, change => change.eventType == eGameState.Play);
     }
 
