@@ -1,6 +1,6 @@
 namespace Quorvane.Playtest;
 
-/// <summary>Every nurse can walk her round with all locks shut, zones lie apart, and cameras have someone to call.</summary>
+/// <summary>Every nurse can walk her round with all locks shut, zones lie apart, and cameras are of use.</summary>
 public sealed class NurseCheck : IContentCheck
 {
     // She turns a little short of each stop, so she is never exactly on the line between two.
@@ -14,8 +14,8 @@ public sealed class NurseCheck : IContentCheck
                 Report(round, RoundFaults(round));
             foreach (var zones in content.InScene<SurvivalZones>(scene))
                 Report(zones, ZoneFaults(zones));
-            foreach (var camera in content.InScene<CctvCamera>(scene).Where(HasNobodyToCall))
-                Report(camera, ["The camera's room has no nurse to call."]);
+            foreach (var camera in content.InScene<CctvCamera>(scene))
+                Report(camera, CameraFaults(camera));
         }
 
         void Report(Component faulty, IEnumerable<string> faults)
@@ -52,6 +52,15 @@ public sealed class NurseCheck : IContentCheck
         where first.Item.InRoom.Overlaps(second.Item.InRoom)
         select $"The zones {first.Index + 1} and {second.Index + 1} overlap.";
 
-    private static bool HasNobodyToCall(CctvCamera camera) =>
-        camera.Object.GetInParents<QVRoom>()?.Object.GetInChildren<QVAI>(includeInactive: true) == null;
+    private static IEnumerable<string> CameraFaults(CctvCamera camera)
+    {
+        var plan = camera.Object.GetInParents<FloorPlan>();
+        if (plan?.Object.GetInChildren<QVAI>(includeInactive: true) == null)
+            yield return "The camera's room has no nurse to call.";
+        foreach (var view in camera.Object.GetAllInChildren<QVCctvColliderObject>(includeInactive: true))
+        {
+            if (plan?.IsFloor(view.Object.Position) == false)
+                yield return $"The camera's view '{view.Object.Name}' lies in a wall.";
+        }
+    }
 }

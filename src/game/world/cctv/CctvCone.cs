@@ -58,7 +58,7 @@ public class CctvCone : Component, EventListener<CCTVEvent>
         if (Camera.NextView?.Get<CircleCollider>() is not { } next)
             return;
 
-        DrawRing(next, next.Radius - RimWidth, opacity: 0.5f);
+        DrawRing(next, next.Radius - RimWidth, opacity: 0.8f);
         if (Camera.SecondsToSwap < WarningSeconds)
             DrawRing(next, next.Radius * Camera.SecondsToSwap / WarningSeconds, opacity: 0.25f);
     }
@@ -87,7 +87,7 @@ public class CctvCone : Component, EventListener<CCTVEvent>
         var (lens, centre) = (Head.Object.Position, view.Bounds.Centre);
         var aside = (centre - lens).Normalized().Rotated(90) * view.Radius;
         mesh.AddTriangle(Corner(lens, 0.7f), Corner(centre + aside, 0.05f), Corner(centre - aside, 0.05f));
-        DrawRing(view, 0, opacity: 0.6f);
+        DrawRing(view, 0, opacity: 0.45f);
         DrawRing(view, view.Radius - RimWidth, opacity: 1);
     }
 
