@@ -4,6 +4,7 @@ using Quorvane.Dev;
 var commands = new RootCommand("Tools for the developers of Night Rounds. ./dev media makes the sounds and clips.")
 {
     new CheckCommand(),
+    new WalkthroughCommand(),
     new LookCommand(),
     new ServerCommand(),
 };
