@@ -16,6 +16,7 @@ internal sealed class Sneak(TestRun run, Clinic clinic, Screens screens, SceneOb
     // Of the eight directions, a diagonal is the nearest once the lesser axis is more than this share of the greater.
     private const float Diagonal = 0.414f;
 
+    private readonly CameraWatch cameras = new(Clinic.CurrentRoom);
     private SceneObject? refuge;
     private bool refugeIsFromChase;
     private List<Vector2>? way;
@@ -41,7 +42,11 @@ internal sealed class Sneak(TestRun run, Clinic clinic, Screens screens, SceneOb
             }
 
             if (frame % FramesBetweenPlans == 0)
+            {
                 Plan(nurse);
+                MindCameras();
+            }
+
             if (run.InReach?.Get<QVCloseDoor>() is { IsLive: true } && frame % FramesBetweenPlans == 1)
                 run.Act();
             else if (!IsAt(Heading))
@@ -102,6 +107,14 @@ internal sealed class Sneak(TestRun run, Clinic clinic, Screens screens, SceneOb
             (refuge, refugeIsFromChase) = (BestRefuge(nurse), nurse.SeesTavi);
         if (refuge != null)
             way = clinic.WayTo(refuge, here);
+    }
+
+    private void MindCameras()
+    {
+        var here = clinic.Here;
+        var next = way is [_, var corner, ..] ? Maths.MoveTowards(here, corner, 3 * Arrived) : here;
+        if (cameras.Forbids(here, next) && refuge is null && !isRunning)
+            way = null;
     }
 
     /// <summary>A doorway or, while she does not see Tavi, a hide spot: a safe one first, then a near one.</summary>
