@@ -98,6 +98,19 @@ public class StepTests
         Assert.Equal((true, eGameState.Play), (run.Player.IsHiding, run.State));
     }
 
+    [Fact]
+    public void Walking_into_the_marked_trigger_ends_the_tutorial()
+    {
+        using var run = Play(["delay,0,,0,-1"], objects: "- {name: Exit, template: objects/trigger, TutorialEnd: {}}");
+        QVGameDataManager.Instance.IsTutorial = true;
+        run.Until(() => !ProductionManager.IsRunning);
+        run.Widget("Exit").Position = run.Player.Object.Position + new Vector2(0, -2);
+
+        run.Walk(-Vector2.UnitY, 0.7f);
+
+        Assert.False(QVGameDataManager.Instance.IsTutorial);
+    }
+
     private static TestRun Play(
         string[] rows, string controls = "keyboard", string objects = "", Action<TestRun>? before = null)
     {

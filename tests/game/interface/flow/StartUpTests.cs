@@ -19,6 +19,16 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_waiting_screen_leads_to_the_title_after_a_second()
+    {
+        using var run = TestRun.WithObjects("- UILoading: {}");
+
+        run.Pass(0.9f);
+        Assert.NotEqual(SceneNames.Menu, Scenes.Current);
+        run.Until(() => Scenes.Current == SceneNames.Menu, seconds: 0.2f);
+    }
+
+    [Fact]
     public void The_logo_shows_all_its_frames_and_fades_to_a_notice_that_quits()
     {
         using var run = TestRun.InScene("SplashError");

@@ -90,6 +90,24 @@ public class HighlightTests
     }
 
     [Fact]
+    public void A_touch_highlight_ends_as_the_stick_is_touched()
+    {
+        using var run = TestRun.InRoom("Room301", new() { Settings = { ["controls"] = "touch" } });
+        var stick = Widgets.PlaceOf(run.Widget("Joystick/Controller/face"));
+
+        EventManager.TriggerEvent(new QVHighlightUIEvent
+        {
+            Event = QVHighlightUIEvent.QVHighlightUIEventEnum.OnShowTouch,
+            targetObjectName = "Joystick",
+            buttonPressAction = () => done++,
+        });
+        run.Step(5);
+        run.Point(stick, down: true, pointer: 1).Lift(1).Step(5);
+
+        Assert.Equal((eGameState.Play, 1), (run.State, done));
+    }
+
+    [Fact]
     public void A_control_that_is_not_there_does_not_hold_the_player()
     {
         using var run = Open();

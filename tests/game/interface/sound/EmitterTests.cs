@@ -134,6 +134,22 @@ public class EmitterTests
     }
 
     [Fact]
+    public void An_older_effect_that_is_given_another_clip_lets_go_of_the_first()
+    {
+        using var run = new TestRun();
+        var (effect, owner) = (new EffectSound(), new SceneObject("Owner"));
+
+        foreach (var name in new[] { "ambience_1f", "ambience_2f" })
+        {
+            effect.SetSounds(SoundLog.Clip(name), owner, 1);
+            effect.Play();
+            run.Step();
+        }
+
+        Assert.Equal(["ambience_2f"], SoundLog.Playing);
+    }
+
+    [Fact]
     public void The_music_makes_room_when_the_game_is_over()
     {
         using var run = InTheOpen("- template: game/music");

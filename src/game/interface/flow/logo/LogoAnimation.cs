@@ -41,7 +41,8 @@ public abstract class LogoAnimation : Component
     private IEnumerator<Wait> Play()
     {
         SplashImage.Object.LocalScale = new Vector2(Scale);
-        var frames = Enumerable.Range(0, FrameCount).Select(frame => Assets.Find<Sprite>($"Sprites/Splash/{frame:00}")).ToList();
+        var frames =
+            Enumerable.Range(0, FrameCount).Select(frame => Assets.Find<Sprite>($"Sprites/Splash/{frame:00}")).ToList();
         yield return Wait.Seconds(LeadSeconds);
         SplashAudio?.Volume = GameSound.Volume;
         SplashAudio?.Play();

@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>Holds play still while its panel is shown: the nurse does not catch a player who is reading a menu.</summary>
+/// <summary>
+/// Holds play still while its panel is shown: the nurse does not catch a player who is reading a menu.
+/// </summary>
 public class PausesPlay : Component
 {
     private bool isHolding;

@@ -14,5 +14,6 @@ public class GameLogo : Component, EventListener<QVLanguageEvent>
     protected override void OnDisable() => this.EventStopListening();
 
     private void Show() =>
-        Object.Require<Image>().Sprite = Assets.Load<Sprite>($"paintings/logo/{QVGameDataManager.Instance.GameLanguage}");
+        Object.Require<Image>().Sprite =
+            Assets.Load<Sprite>($"paintings/logo/{QVGameDataManager.Instance.GameLanguage}");
 }
