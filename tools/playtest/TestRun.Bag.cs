@@ -9,7 +9,8 @@ public sealed partial class TestRun
 
     private static Device OwnDevice => QVInputManager.Instance.IsMobile ? Device.Pointer : Device.Keyboard;
 
-    private QVInventoryInputManager BagPanel => Find.First<QVInventoryInputManager>() ?? throw Failure("There is no bag.");
+    private QVInventoryInputManager BagPanel =>
+        Find.First<QVInventoryInputManager>() ?? throw Failure("There is no bag.");
 
     /// <summary>Whether Tavi carries the item, in the bag or among the card keys.</summary>
     public bool Has(string itemID) => Find.All<QVInventory>().Exists(inventory => inventory.Contains(itemID));
@@ -84,5 +85,6 @@ public sealed partial class TestRun
     }
 
     private InventorySlot SlotOf(string itemID) =>
-        Find.All<InventorySlot>().Find(slot => slot.Item?.ItemID == itemID) ?? throw Failure($"Tavi has no '{itemID}'.");
+        Find.All<InventorySlot>().Find(slot => slot.Item?.ItemID == itemID)
+        ?? throw Failure($"Tavi has no '{itemID}'.");
 }

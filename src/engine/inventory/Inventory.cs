@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>A fixed number of slots, each empty or holding a stack of one item. It is known by its object's name.</summary>
+/// <summary>
+/// A fixed number of slots, each empty or holding a stack of one item. It is known by its object's name.
+/// </summary>
 public class Inventory : InventoryListener
 {
     public enum InventoryType { Main, Equipment }
@@ -121,7 +123,8 @@ public class Inventory : InventoryListener
         Report(InventoryEventKind.ContentChanged);
     }
 
-    protected void Report(InventoryEventKind kind, InventoryItem? item = null, int index = 0, InventorySlot? slot = null) =>
+    protected void Report(
+        InventoryEventKind kind, InventoryItem? item = null, int index = 0, InventorySlot? slot = null) =>
         new InventoryEvent(kind, Name, item, 0, index, slot).Raise();
 
     private static int RoomFor(InventoryItem item, InventoryItem? held) =>

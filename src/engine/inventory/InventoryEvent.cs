@@ -17,7 +17,9 @@ public enum InventoryEventKind
     InventoryLoaded,
 }
 
-/// <summary>Something asked of, or reported by, the inventory with the target name. Every listener hears it at once.</summary>
+/// <summary>
+/// Something asked of, or reported by, the inventory with the target name. Every listener hears it at once.
+/// </summary>
 public readonly record struct InventoryEvent(
     InventoryEventKind Kind,
     string TargetInventoryName,

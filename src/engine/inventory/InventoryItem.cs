@@ -2,7 +2,9 @@ namespace Quorvane.Engine;
 
 public enum ItemClasses { Neutral, Armour, Weapon }
 
-/// <summary>Something that can be carried. The asset is shared; each slot holds a copy with a quantity of its own.</summary>
+/// <summary>
+/// Something that can be carried. The asset is shared; each slot holds a copy with a quantity of its own.
+/// </summary>
 public class InventoryItem : DataAsset
 {
     public string ItemID => AssetName;

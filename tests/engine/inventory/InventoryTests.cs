@@ -18,7 +18,8 @@ public sealed class InventoryTests : IDisposable
     private static InventoryItem Coin => DataAsset.Find<InventoryItem>("coin")!;
     private static InventoryItem Stone => DataAsset.Find<InventoryItem>("stone")!;
 
-    private string Content => string.Join(' ', purse.Content.Select(item => item is null ? "-" : $"{item.ItemID}{item.Quantity}"));
+    private string Content =>
+        string.Join(' ', purse.Content.Select(item => item is null ? "-" : $"{item.ItemID}{item.Quantity}"));
 
     public void Dispose() => run.Dispose();
 

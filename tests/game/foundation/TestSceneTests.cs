@@ -24,7 +24,8 @@ public sealed class TestSceneTests
 
         var stored = Preferences.GetInt(PreferenceKeys.Language);
         run.Click("Korean");
-        Assert.Equal(("가방", stored), (QVTextManager.Instance.GetUIText(10), Preferences.GetInt(PreferenceKeys.Language)));
+        Assert.Equal("가방", QVTextManager.Instance.GetUIText(10));
+        Assert.Equal(stored, Preferences.GetInt(PreferenceKeys.Language));
 
         run.Click("FirstDoor");
         Assert.Equal(run.Widget("Room901Door1").Position.X, run.Player.Object.Position.X, tolerance: 0.1f);

@@ -1,6 +1,8 @@
 namespace Quorvane.Playtest;
 
-/// <summary>Every item has an asset, an icon and texts, and every recipe can be made and uses its materials up.</summary>
+/// <summary>
+/// Every item has an asset, an icon and texts, and every recipe can be made and uses its materials up.
+/// </summary>
 public sealed class ItemCheck : IContentCheck
 {
     // The text check holds the other languages against this one.
@@ -33,13 +35,15 @@ public sealed class ItemCheck : IContentCheck
     {
         if (item?.Icon is null)
             content.Report(place, "The item has no icon.");
-        if (item is QVPhotoItem photo && Enum.GetValues<QVLanguage>().Any(each => photo.GetResourceByLanguage(each) is null))
+        if (item is QVPhotoItem photo &&
+            Enum.GetValues<QVLanguage>().Any(each => photo.GetResourceByLanguage(each) is null))
             content.Report(place, "The item lacks a picture in some language.");
     }
 
     private static void CheckRecipes(ContentChecker content)
     {
-        const string Results = ItemCompoundManager.ResultTable + ".csv", Materials = ItemCompoundManager.MaterialTable + ".csv";
+        const string Results = ItemCompoundManager.ResultTable + ".csv";
+        const string Materials = ItemCompoundManager.MaterialTable + ".csv";
         var recipes = new SceneObject("Recipes").Add<ItemCompoundManager>();
         var materials = TableFile.Rows(content, Materials);
         foreach (var row in materials)
@@ -54,8 +58,10 @@ public sealed class ItemCheck : IContentCheck
         foreach (var row in TableFile.Rows(content, Results))
         {
             var (place, id) = (new Place(Results, row.Line), row.Text("resultitemid"));
-            List<string> recipe =
-                [.. materials.Where(each => each.Text("groupid") == row.Text("groupid")).Select(each => each.Text("materialid"))];
+            var recipe = materials
+                .Where(each => each.Text("groupid") == row.Text("groupid"))
+                .Select(each => each.Text("materialid"))
+                .ToList();
             Load(content, place, id);
             if (recipe.Count is < 2 or > Compound.maxMaterialCount || recipes.FindResult(recipe) != id)
                 content.Report(place, $"This row's materials can never make '{id}'.");

@@ -7,7 +7,9 @@ public class InventoryDetails : InventoryListener
 
     public string TargetInventoryName { get; set; } = "";
 
-    /// <summary>Fades the panel's <see cref="UiGroup"/> out over an empty slot, in place of showing the defaults.</summary>
+    /// <summary>
+    /// Fades the panel's <see cref="UiGroup"/> out over an empty slot, in place of showing the defaults.
+    /// </summary>
     public bool HideOnEmptySlot { get; set; }
 
     public float FadeDelay { get; set; } = 0.2f;

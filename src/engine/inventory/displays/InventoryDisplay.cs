@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>Shows an inventory as a grid of slots, named "Slot 0", "Slot 1" and so on, and follows its content.</summary>
+/// <summary>
+/// Shows an inventory as a grid of slots, named "Slot 0", "Slot 1" and so on, and follows its content.
+/// </summary>
 public class InventoryDisplay : InventoryListener
 {
     private readonly List<InventorySlot> slots = [];

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>Opens and closes the panel that shows an inventory. Closed, the panel stays active but cannot be seen or used.</summary>
+/// <summary>
+/// Opens and closes the panel that shows an inventory. Closed, the panel stays active but cannot be seen or used.
+/// </summary>
 public class InventoryInputManager : InventoryListener
 {
     private const float FadeSeconds = 0.1f;

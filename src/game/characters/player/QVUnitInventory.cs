@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>Knows the inventories that the player carries. It has no work in the frame, so the unit never runs it.</summary>
+/// <summary>
+/// Knows the inventories that the player carries. It has no work in the frame, so the unit never runs it.
+/// </summary>
 public class QVUnitInventory : QVUnitAbility
 {
     public string MainInventoryName = QVInventory.MainName;

@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>Plays a clip again and again with a pause between, by holding an animator's flag for the clip's length.</summary>
+/// <summary>
+/// Plays a clip again and again with a pause between, by holding an animator's flag for the clip's length.
+/// </summary>
 public class QVAnimationInterval : Component
 {
     private const float Slack = 0.05f;

@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>The bag, or the card keys: an inventory that tells the quests what comes in, and can put itself in order.</summary>
+/// <summary>
+/// The bag, or the card keys: an inventory that tells the quests what comes in, and can put itself in order.
+/// </summary>
 public class QVInventory : Inventory
 {
     public const string MainName = "QVMainInventory";

@@ -11,7 +11,8 @@ public class QVInvetoryEventController : Component, EventListener<ItemGetEvent>
 
     public void SetItemIndex(string itemID, int index)
     {
-        if (Inventories(Inventory.InventoryType.Equipment) is [var cards, ..] && cards.SlotsHolding(itemID) is [var from, ..])
+        if (Inventories(Inventory.InventoryType.Equipment) is [var cards, ..] &&
+            cards.SlotsHolding(itemID) is [var from, ..])
             cards.MoveItem(from, index);
     }
 

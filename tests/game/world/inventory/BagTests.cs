@@ -38,7 +38,8 @@ public sealed class BagTests
     [InlineData("touch")]
     public void The_way_from_three_pieces_to_the_open_door_can_be_played_in_either_control_mode(string controls)
     {
-        using var run = TestRun.InRoom("Room901", new() { Scene = "TestScene", Settings = { ["controls"] = controls } });
+        using var run =
+            TestRun.InRoom("Room901", new() { Scene = "TestScene", Settings = { ["controls"] = controls } });
         Find.First<DebugOnScreenConsole>()?.Object.SetActive(false);
 
         run.Use("card_yellow").Equip("card_yellow").Use("jigsaw_3").Use("jigsaw_2").Use("jigsaw_1");

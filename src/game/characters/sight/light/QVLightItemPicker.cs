@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>An item that lies in the dark, and is taken under the torch. What does not fit stays where it lies.</summary>
+/// <summary>
+/// An item that lies in the dark, and is taken under the torch. What does not fit stays where it lies.
+/// </summary>
 public class QVLightItemPicker : QVObjectLight, IItemPicker
 {
     public InventoryItem? Item { get; set; }

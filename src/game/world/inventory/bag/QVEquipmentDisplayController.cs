@@ -56,7 +56,8 @@ public partial class QVEquipmentDisplayController : TitledDisplay
         if (notice.Kind == InventoryEventKind.Select && notice.TargetInventoryName == TargetInventoryName && IsBagOpen)
             Find.First<QVInventoryDetails>()?.DisplayDetails(notice.Item);
 
-        if (notice is { Kind: InventoryEventKind.Click, Item: QVEquipmentItem card } && GetSplashPanelCheck(card.equipmentIdx))
+        if (notice is { Kind: InventoryEventKind.Click, Item: QVEquipmentItem card } &&
+            GetSplashPanelCheck(card.equipmentIdx))
         {
             SetItemActivate(card.equipmentIdx);
             SetMainUIDisplay(card);

@@ -33,7 +33,8 @@ public partial class QVInventoryDetails
         base.OnInventoryEvent(notice);
         if (notice.Kind == InventoryEventKind.InventoryCloses)
             SetDetailVisiblePanel(false);
-        else if (notice.Kind == InventoryEventKind.Click && CheckPhotoItemType(notice.Item) && !IsInteractHeld && !IsCompounding)
+        else if (notice.Kind == InventoryEventKind.Click && CheckPhotoItemType(notice.Item) && !IsInteractHeld &&
+            !IsCompounding)
             SetVisibleButton(curSelectItem);
     }
 

@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>Opens and closes the bag, works the card keys from the keyboard, and lets the tutorial follow both.</summary>
+/// <summary>
+/// Opens and closes the bag, works the card keys from the keyboard, and lets the tutorial follow both.
+/// </summary>
 public class QVInventoryInputManager : InventoryInputManager, IInventoryPanel
 {
     public Key quickslot1key = Key.Digit1, quickslot2key = Key.Digit2, quickslot3key = Key.Digit3;
@@ -132,7 +134,9 @@ public class QVInventoryInputManager : InventoryInputManager, IInventoryPanel
         initAddExceptListUI();
     }
 
-    /// <summary>Whatever keeps the pointer from the bag's button keeps its key from it too: a save, a fade, a question.</summary>
+    /// <summary>
+    /// Whatever keeps the pointer from the bag's button keeps its key from it too: a save, a fade, a question.
+    /// </summary>
     private bool IsCovered() =>
         Focus.Scope?.Object.IsWithin(Object) == false ||
         QVLayerManager.Instance.Stack.Any(entry => !entry.currentUI.IsWithin(Object));

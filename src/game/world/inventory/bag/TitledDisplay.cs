@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>What the bag's two displays share: a title that follows the language, and name labels for their slots.</summary>
+/// <summary>
+/// What the bag's two displays share: a title that follows the language, and name labels for their slots.
+/// </summary>
 public abstract class TitledDisplay : InventoryDisplay, EventListener<QVLanguageEvent>
 {
     public Label? Titletext;

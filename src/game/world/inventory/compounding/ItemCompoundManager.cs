@@ -36,7 +36,8 @@ public class ItemCompoundManager : Component
             d_CompoundMaterialInfo.TryAdd(id, SearchMaterialList(id));
     }
 
-    public List<List<string>> SearchMaterialList(string materialID) => SearchMaterialList(materialID, d_CompoundItem.Values);
+    public List<List<string>> SearchMaterialList(string materialID) =>
+        SearchMaterialList(materialID, d_CompoundItem.Values);
 
     public static List<List<string>> SearchMaterialList(string materialID, IEnumerable<List<string>> candidates) =>
         [.. candidates.Where(recipe => recipe.Contains(materialID))];
@@ -44,7 +45,9 @@ public class ItemCompoundManager : Component
     public List<List<string>> GetMaterialRecipeListinDic(string materialID) =>
         d_CompoundMaterialInfo.GetValueOrDefault(materialID) ?? [];
 
-    /// <summary>What exactly these materials make, in any order; "" unless they are those of one recipe alone.</summary>
+    /// <summary>
+    /// What exactly these materials make, in any order; "" unless they are those of one recipe alone.
+    /// </summary>
     public string FindResult(List<string> materialIDs)
     {
         if (materialIDs.Count == 0)

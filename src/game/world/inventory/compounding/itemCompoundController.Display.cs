@@ -45,5 +45,6 @@ public partial class itemCompoundController
         hint?.Show(IsSelecting ? HowToChooseText : HowToStartText);
     }
 
-    private Image IconOf(SceneObject place) => place.Child("icon")?.Get<Image>() ?? Icons.Add(place, "icon", null, iconSize);
+    private Image IconOf(SceneObject place) =>
+        place.Child("icon")?.Get<Image>() ?? Icons.Add(place, "icon", null, iconSize);
 }

@@ -69,7 +69,8 @@ public partial class itemCompoundController : Component
     private void CompoundSelection()
     {
         // The result is looked up first: without it the materials would be gone for nothing.
-        if (findResultItem() is not { Length: > 0 } id || QVInventoryItem.Load(id) is not { } result || Bag is not { } bag)
+        if (findResultItem() is not { Length: > 0 } id || QVInventoryItem.Load(id) is not { } result ||
+            Bag is not { } bag)
             return;
 
         useCompoundMaterials(bag);

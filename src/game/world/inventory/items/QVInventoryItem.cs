@@ -29,5 +29,6 @@ public class QVInventoryItem : InventoryItem
     public static QVInventoryItem? WithNumber(int number) =>
         AllIDs.Select(Load).OfType<QVInventoryItem>().FirstOrDefault(item => item.QuorvaneItemIndex == number);
 
-    protected override void OnLoaded() => (ItemClass, TargetInventoryName) = (ItemClasses.Neutral, QVInventory.MainName);
+    protected override void OnLoaded() =>
+        (ItemClass, TargetInventoryName) = (ItemClasses.Neutral, QVInventory.MainName);
 }

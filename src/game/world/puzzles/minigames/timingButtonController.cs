@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>The rounds of the timing game: a countdown, then a shrinking ring. A round that runs out costs oxygen.</summary>
+/// <summary>
+/// The rounds of the timing game: a countdown, then a shrinking ring. A round that runs out costs oxygen.
+/// </summary>
 public class timingButtonController : Component
 {
     private const string CheckStart = "checkStart";

@@ -2,7 +2,9 @@ using static QuorvaneNetwork.QVCharacterStates;
 
 namespace QuorvaneNetwork;
 
-/// <summary>The number pad. It opens for a puzzle block, holds the player still, and completes the block on the right code.</summary>
+/// <summary>
+/// The number pad. It opens for a puzzle block, holds the player still, and completes the block on the right code.
+/// </summary>
 public class DoorLockController : Component, EventListener<PuzzleEvent>
 {
     private const string Wrong = "wrong";

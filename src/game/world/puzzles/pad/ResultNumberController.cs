@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>The pad's display. As on a calculator, each digit comes in at the right and pushes the oldest out at the left.</summary>
+/// <summary>
+/// The pad's display. As on a calculator, each digit comes in at the right and pushes the oldest out at the left.
+/// </summary>
 public class ResultNumberController : Component
 {
     /// <summary>The display for codes of one length. Its images are named by their place: "0" is the units.</summary>
