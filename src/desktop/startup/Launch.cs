@@ -58,6 +58,7 @@ internal static class Launch
             Log = data.Write,
         });
         Log.Info($"Night Rounds {App.Version}, seed {runtime.Options.Seed}");
+        Scenes.Loaded.Add(scene => Log.Info($"Scene {scene}"));
         DebugLines.Shown = options.DebugView;
         Scenes.LoadInBackground(FirstScene(options, content));
 

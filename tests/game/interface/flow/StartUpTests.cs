@@ -49,7 +49,8 @@ public class StartUpTests
     [Theory]
     [InlineData("http://127.0.0.1:9/", "en", "notice", "Quit")]
     [InlineData("", "ko", "offline", "확    인")]
-    public void The_small_logo_ends_on_a_notice_or_offline_on_a_popup(string server, string system, string shown, string button)
+    public void The_small_logo_ends_on_a_notice_or_offline_on_a_popup(
+        string server, string system, string shown, string button)
     {
         using var run = new TestRun(new()
         {

@@ -7,7 +7,8 @@ internal static class MenuRun
 
     public static TestRun AtTitle(RunSetup? setup = null, string controls = "keyboard")
     {
-        var run = TestRun.FromStartUp((setup ?? new()) with { Settings = new() { ["room"] = Ward, ["controls"] = controls } });
+        setup ??= new();
+        var run = TestRun.FromStartUp(setup with { Settings = new() { ["room"] = Ward, ["controls"] = controls } });
         run.Until(() => Scenes.Current == SceneNames.Menu);
         run.Step();
         return run;
@@ -18,7 +19,8 @@ internal static class MenuRun
     /// <summary>Hangs a punch clock in the room, and has Tavi use it.</summary>
     public static TestRun UseClock(this TestRun run)
     {
-        var clock = Find.Named("TestClock") ?? Assets.Load<Template>("objects/save_point").Create(run.Widget(Ward), made =>
+        var template = Assets.Load<Template>("objects/save_point");
+        var clock = Find.Named("TestClock") ?? template.Create(run.Widget(Ward), made =>
         {
             made.Name = "TestClock";
             made.Position = run.Player.Object.Position + new Vector2(1.5f, 0);

@@ -38,7 +38,7 @@ public class TitleTests
         {
             first.Operate("language").Operate("languages").Operate("option 3").Operate("apply").AssertAsks(3);
             first.Confirm().Press(Key.Escape).ReachMenu();
-            Assert.Equal(["chinese"], first.Widget("logo").Children.Where(logo => logo.Active).Select(logo => logo.Name));
+            Assert.Equal("chinese", first.Widget("logo").Children.Single(logo => logo.Active).Name);
         }
 
         using var run = MenuRun.AtTitle(setup);

@@ -1,7 +1,7 @@
 namespace QuorvaneNetwork;
 
 /// <summary>
-/// Holds play still while its panel is shown: the nurse does not catch a player who is reading a menu.
+/// Holds play still while its panel is shown, so that nobody is caught reading a menu.
 /// </summary>
 public class PausesPlay : Component
 {

@@ -9,6 +9,7 @@ public partial class UISave : UIBase, IBackKeyGuard
     public UISaveList? saveListObject;
     public SceneObject doneSave = null!;
     public Label? titletext, ADPopuptext, saveCompleteText, saveConfirmText;
+    public QVSoundData savedSound;
 
     public bool isOpen { get; private set; }
 
@@ -72,6 +73,7 @@ public partial class UISave : UIBase, IBackKeyGuard
             saveListObject?.RefreshUI();
             IsSaving = false;
             OnShowSaveDonePopup();
+            savedSound.PlaySound();
         });
     }
 
@@ -90,6 +92,7 @@ public partial class UISave : UIBase, IBackKeyGuard
     protected override void OnFirstFrame()
     {
         InitUI();
+        savedSound.SetSound();
         saveListObject?.Init();
     }
 
