@@ -50,7 +50,7 @@ public class CctvCone : Component, EventListener<CCTVEvent>
     {
         Watch(views.Find(static view => view.IsLive));
         Picture.Color = Time.Now < alarmEnds ? Alarmed : Calm;
-        Picture.LightColor = Picture.Color.WithAlpha(1);
+        Picture.LightColor = Color.Lerp(Picture.Color, Color.White, 0.5f);
 
         mesh.Clear();
         if (watched != null)
