@@ -29,7 +29,8 @@ public class WaypointPath : Component
 
     public Vector2 CurrentPoint => Origin + CurrentOffset;
 
-    protected Vector2 CurrentOffset => PathElements.Count > 0 ? PathElements[CurrentIndex].PathElementPosition : default;
+    protected Vector2 CurrentOffset =>
+        PathElements.Count > 0 ? PathElements[CurrentIndex].PathElementPosition : default;
 
     public Vector2 PointAt(int index) => Origin + PathElements[index].PathElementPosition;
 

@@ -2,7 +2,7 @@ using Change = QuorvaneNetwork.QVSurvivalZoneEvent.QVSurvivalZoneEventEnum;
 
 namespace QuorvaneNetwork;
 
-/// <summary>A stretch of floor that is seen at a glance. It reports the player and the nurse coming and going.</summary>
+/// <summary>A stretch of floor seen at a glance. It reports the player and the nurse coming and going.</summary>
 public class QVSurvivalZone : Component
 {
     /// <summary>A zone numbered 0 is never registered: to be in it is to be in none.</summary>

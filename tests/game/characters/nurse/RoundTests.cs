@@ -65,7 +65,7 @@ public class RoundTests
         }
     }
 
-    /// <summary>Makes her the room's one nurse, unable to catch, and takes away all that would interrupt play.</summary>
+    /// <summary>Makes her the room's one nurse, unable to catch, and removes what would interrupt play.</summary>
     private static void LeaveAlone(TestRun run, QVAI nurse, SceneObject room)
     {
         foreach (var thing in room.GetAllInChildren<Component>(includeInactive: true))

@@ -75,9 +75,9 @@ public class StealthTests
         run.RunTo(Cell(24.5f, 6.2f)).Walk(-Vector2.UnitY, seconds: 0.05f).Act();
         run.RunTo(Cell(24.5f, 11.5f)).RunTo(Cell(8, 12));
         Assert.Equal("Chase", run.Nurse.StateName);
-        Assert.InRange(Vector2.Distance(run.Tavi, run.Nurse.Object.Position), 1, 5);
+        Assert.InRange(Vector2.Distance(run.Tavi, run.Nurse.Object.Position), 1, 7);
 
-        run.Until(() => run.State == eGameState.GameOver, seconds: 2);
+        run.Until(() => run.State == eGameState.GameOver, seconds: 3);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork;
 
-/// <summary>An action that walks: it sets her pace and gait for its state, and leaves her standing afterwards.</summary>
+/// <summary>An action that walks: it sets her pace and gait for its state, and leaves her standing.</summary>
 public abstract class QVAIActionMove : QVAIAction
 {
     public float speed = 4;

@@ -64,7 +64,7 @@ public partial class QVAStarMovement : Component, IPathAgent
         FinalizeMovement(nextPosition, nextRotation);
     }
 
-    /// <summary>One step after the player, by the path or straight. A nurse who is stuck returns to her round.</summary>
+    /// <summary>One step after the player, by the path or straight. If stuck, she returns to her round.</summary>
     public void AStarAction()
     {
         if (error_count > StuckSamplesAllowed)

@@ -6,7 +6,7 @@ public class QVPath : WaypointPath
     /// <summary>Redraws allowed in one random placement.</summary>
     public int maxRandomCount = 50;
 
-    /// <summary>Added to her first position to give the origin by which she is placed and her arrival is told.</summary>
+    /// <summary>Shifts the origin by which she is first placed and her arrivals are told.</summary>
     public Vector2 customPosition;
 
     /// <summary>The least distance from the player for a random placement.</summary>

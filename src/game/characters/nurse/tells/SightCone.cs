@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork;
 
-/// <summary>Draws the nurse's sight. It takes its measures from the decision beside it, so the two cannot differ.</summary>
+/// <summary>Draws the nurse's sight by the measures of the decision beside it, so the two cannot differ.</summary>
 public class SightCone : QVFieldOfRender
 {
     protected override void OnCreate()
