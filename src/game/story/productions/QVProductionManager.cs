@@ -145,6 +145,8 @@ public partial class QVProductionManager : QVManagerBase, EventListener<QVProduc
 
         if (GameState != eGameState.GameOver)
         {
+            // A dialogue that closed since the request has brought the HUD back.
+            hideUI?.SetShown(false);
             game!.ChangeState(eGameState.Production);
             while (WaitProduction.TryDequeue(out var group))
             {

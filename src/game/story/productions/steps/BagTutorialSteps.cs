@@ -1,8 +1,10 @@
 namespace QuorvaneNetwork;
 
-/// <summary>Has the player press the bag button.</summary>
+/// <summary>Has the player press the bag button, unless the keyboard's step has had the bag opened already.</summary>
 public class QVProductionBagBtnFocus(QVProductionManager manager) : TutorialStep(manager)
 {
+    protected override bool ServesThisMode => Find.First<QVInventoryInputManager>()?.GetInventoryState() != true;
+
     protected override void Highlight(Action done) => QVHighlightUIEvent.OnHighLightOpenInventoryUI(done);
 }
 
