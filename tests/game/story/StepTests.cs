@@ -62,7 +62,7 @@ public class StepTests
     {
         string[] lessons =
         [
-            "player_movebtn,0", "player_pc_run,0", "player_actionbtn,0", "item_get,1", "item_get,4",
+            "player_movebtn,0", "player_pc_run,0", "player_actionbtn,0", "item_get,2", "item_get,4",
             controls == "touch" ? "player_invenbtn,0" : "player_pc_invenbtn,0",
             "player_invenmainslot,0", "player_invendetail,0", "player_invenequipslot,0", "player_invenclose,0",
             "player_pc_cardkey,0",
@@ -80,7 +80,7 @@ public class StepTests
         }
 
         var bag = QVUnitInventory.OfPlayer!;
-        Assert.Equal((1, "card_blue"), (bag.MainInventory!.CheckItemCount(1), bag.WeaponInventory!.ItemAt(0)?.ItemID));
+        Assert.Equal((1, "card_blue"), (bag.MainInventory!.CheckItemCount(2), bag.WeaponInventory!.ItemAt(0)?.ItemID));
         Assert.Equal((false, eGameState.Play, ""), (ProductionManager.IsRunning, run.State, InterfaceRun.Layers));
         Assert.Empty(QVGameDataManager.Instance.PauseLocks);
     }
