@@ -53,11 +53,12 @@ internal sealed class Sneak(TestRun run, Clinic clinic, Screens screens, SceneOb
                 Steer(frame);
             else if (refuge != null)
                 run.Push(Vector2.Zero).Act().Step(2);
-            else
-                return Stop(arrived: true);
+            else if (StandStill())
+                return true;
         }
 
-        return Stop(arrived: false);
+        StandStill();
+        return false;
     }
 
     private static bool IsDoorway(SceneObject thing) => thing.Get<QVTeleporter>() != null;
@@ -68,10 +69,11 @@ internal sealed class Sneak(TestRun run, Clinic clinic, Screens screens, SceneOb
         ? run.InReach?.IsWithin(thing) == true
         : Vector2.Distance(clinic.Here, way?[^1] ?? Clinic.FrontOf(thing)) < 2 * Arrived);
 
-    private bool Stop(bool arrived)
+    /// <summary>Whether the goal is still in reach: walking, Tavi reaches along a diagonal, but standing only straight.</summary>
+    private bool StandStill()
     {
-        run.Push(Vector2.Zero).Step();
-        return arrived;
+        run.Push(Vector2.Zero).Step(2);
+        return Clinic.IsThere(goal) && IsAt(goal);
     }
 
     private void LieLow(Threat? nurse)

@@ -23,6 +23,7 @@ public static class UpperFloors
         Errand.Save("Room 3F/StairClock"),
         Errand.Doing("hold the blue card", run => run.Equip("card_blue")),
         Errand.Use("Room 3F/ShutterSwitch"),
+        Errand.Doing("watch the shutter rise", run => run.Until(() => Find.Named("Shutter") is null)),
         Errand.Save("Room 4F/LandingClock"),
         Errand.ExpectQuest(8),
     ];
