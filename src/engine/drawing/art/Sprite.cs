@@ -5,7 +5,7 @@ using Svg.Skia;
 namespace Quorvane.Engine;
 
 /// <summary>
-/// A picture of the art folder: "furniture/locker", or "tavi/parts#head" for one of several in a file.
+/// A picture of the art folder: "furniture/locker", or "guard/parts#head" for one of several in a file.
 /// It is read when its size is asked for, and rasterised only when something is drawn.
 /// </summary>
 public sealed class Sprite : IAsset<Sprite>

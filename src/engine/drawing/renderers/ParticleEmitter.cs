@@ -69,7 +69,7 @@ public sealed class ParticleEmitter : Renderer
             particles.Add((Object.Position + Scatter(Area / 2), Velocity + Scatter(Spread), Time.Now));
     }
 
-    // Decoration has dice of its own: adding a puff of steam must not change what the nurse does.
+    // Decoration has dice of its own: adding a puff of steam must not change how the game plays.
     private Vector2 Scatter(Vector2 reach)
     {
         scatter ??= new Random((int)Serial);
