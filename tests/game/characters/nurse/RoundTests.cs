@@ -102,7 +102,8 @@ public class RoundTests
             last = here;
         };
 
-        Exception Fault(string what) =>
-            run.Failure($"{nurse} {what}, at {nurse.Object.Position} in {run.Nurse.StateName}; Tavi is at {run.Tavi}.");
+        Exception Fault(string what) => run.Failure(
+            $"{nurse} {what}, at {nurse.Object.Position} in {nurse.Object.Require<QVBrain>().StateName}, " +
+            $"at {Time.Now} s of seed {run.Runtime.Options.Seed}. Tavi is at {run.Tavi}; the game is in {run.State}.");
     }
 }

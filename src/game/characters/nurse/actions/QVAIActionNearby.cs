@@ -38,8 +38,12 @@ public class QVAIActionNearby : QVAIActionMove
         cycleLeft -= Time.Delta;
         time -= Time.Delta;
         DirectionCheckMove();
-        if (time < 0)
-            Trigger(Dice.Chance(deathPercentage) ? MiniGameEventEnum.Fail : MiniGameEventEnum.Complete);
+        if (time >= 0)
+            return;
+
+        // A player who has slipped out meanwhile is not there to be found.
+        var isFound = Dice.Chance(deathPercentage) && Find.First<QVPlayer>()?.IsHiding == true;
+        Trigger(isFound ? MiniGameEventEnum.Fail : MiniGameEventEnum.Complete);
     }
 
     private void DirectionCheck()
