@@ -18,6 +18,9 @@ public sealed record Errand(string Name, Action<Player> Do)
     /// <summary>As <see cref="Reach"/>, but at a run and whether or not the nurse is behind.</summary>
     public static Errand Dash(string thing) => new($"dash to {thing}", player => player.Reach(thing, hurries: true));
 
+    /// <summary>Dashes to a thing, and acts on it with the nurse still behind.</summary>
+    public static Errand Barge(string thing) => new($"barge through {thing}", player => player.Barge(thing));
+
     /// <summary>Hides, stays until something is so, and comes out.</summary>
     public static Errand Hide(string spot, Func<bool> until) => new($"hide in {spot}", player => player.Hide(spot, until));
 

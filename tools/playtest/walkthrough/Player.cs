@@ -36,6 +36,12 @@ public sealed class Player(TestRun run)
     internal void Reach(string name, bool hurries = false) =>
         GoTo(clinic.Thing(name), hurries ? Sneak.Purpose.Dash : Sneak.Purpose.Reach);
 
+    internal void Barge(string name)
+    {
+        if (clinic.Thing(name) is { } thing && GoTo(thing, Sneak.Purpose.Dash))
+            run.Use(thing, running: true);
+    }
+
     internal void Hide(string name, Func<bool> until)
     {
         if (!until() && GoTo(clinic.Thing(name), Sneak.Purpose.Use))
