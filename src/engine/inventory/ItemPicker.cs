@@ -9,8 +9,6 @@ public class ItemPicker : Component, IItemPicker
     public bool DisableObjectWhenDepleted { get; set; }
     public string CollectorTag { get; set; } = "Player";
 
-    public bool Pickable() => this.HasRoom();
-
     public void Pick() => this.PickInto(Item?.TargetInventoryName);
 
     public virtual void PickSuccess() { }

@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork.Tests;
 
-/// <summary>Tavi, her HUD and two bare rooms. The hall's pillar is 2 by 2, about (9.5, -3.5).</summary>
+/// <summary>Tavi, the HUD and two bare rooms. The hall's pillar is 2 by 2, about (9.5, -3.5).</summary>
 internal static class Playground
 {
     public static TheoryData<string> Controls => ["keyboard", "touch"];

@@ -56,7 +56,7 @@ public class WalkingTests
         {
             run.Tavi = start + (wayX == 0 ? -outwards : outwards) * shift;
             run.Walk(way, seconds: 1.2f);
-            Assert.True(Vector2.Dot(run.Tavi - start, way) > 3, $"From {shift} further out she got to {run.Tavi}.");
+            Assert.True(Vector2.Dot(run.Tavi - start, way) > 3, $"From {shift} further out Tavi got to {run.Tavi}.");
         }
     }
 
@@ -95,7 +95,7 @@ public class WalkingTests
 
         run.Walk(new(1, 1), seconds: 1.6f);
 
-        Assert.True(run.Tavi is { X: > 8.5f, Y: > -2.5f }, $"She is at {run.Tavi}.");
+        Assert.True(run.Tavi is { X: > 8.5f, Y: > -2.5f }, $"Tavi is at {run.Tavi}.");
     }
 
     [Theory]

@@ -1,11 +1,11 @@
 namespace Quorvane.Playtest;
 
-/// <summary>Once a room's locks are open, Tavi can walk up to everything in it that she can use or set off.</summary>
+/// <summary>Once a room's locks are open, Tavi can walk up to everything in it that can be used or set off.</summary>
 public sealed class ReachCheck : IContentCheck
 {
     private const string PlayerTemplate = "game/player";
 
-    // A little less than her reach, so that she need not stand on one exact spot.
+    // A little less than Tavi's reach, so that more than one exact spot will do.
     private const float Reach = 0.65f;
 
     // A doorway must be touched, but a path ends up to a grid step short of a wall.

@@ -63,9 +63,8 @@ public class QVController2D : QVController
     protected override void OnFrame()
     {
         CheckIfGrounded();
-        (Friction, AddedForce) = (0, Vector2.Zero);
-        if (CurrentMovement != Vector2.Zero)
-            CurrentDirection = CurrentMovement.Normalized();
+        HandleFriction();
+        DetermineDirection();
 
         if (Time.Delta == 0)
             return;
@@ -86,6 +85,14 @@ public class QVController2D : QVController
         OverHole = Physics.OverlapPoint(bounds.Min, HoleLayerMask) != null
             && Physics.OverlapPoint(bounds.Max, HoleLayerMask) != null;
         base.CheckIfGrounded();
+    }
+
+    protected virtual void HandleFriction() => (Friction, AddedForce) = (0, Vector2.Zero);
+
+    protected virtual void DetermineDirection()
+    {
+        if (CurrentMovement != Vector2.Zero)
+            CurrentDirection = CurrentMovement.Normalized();
     }
 
     protected virtual void Move()

@@ -8,7 +8,7 @@ public class QVHideObject : QVObjectBase
     /// <summary>Shown while the spot can be used.</summary>
     public SceneObject? EffectObject;
 
-    /// <summary>Where she hides; without it, the middle of the collider.</summary>
+    /// <summary>Where the player hides; without it, the middle of the collider.</summary>
     public SceneObject? fucusTarget;
     public bool isSwitchingSprite;
 
@@ -50,7 +50,7 @@ public class QVHideObject : QVObjectBase
         if (isSwitchingSprite)
             switchingSprite();
         HideEvent.PlayerHideOnEvent();
-        if (QVGameDataManager.Instance.IsTutorialClear && GamesService.IsSignedIn)
+        if (QVGameDataManager.Instance.IsUserClearTutorial() && GamesService.IsSignedIn)
             QVGoogleAchievementManager.Instance.OnAddHideAndSeek();
         return true;
     }

@@ -6,14 +6,11 @@ namespace QuorvaneNetwork;
 /// All that the player's controls say: a movement and two buttons. In the mobile mode the on-screen pad writes them;
 /// in the desktop mode they are read from the keyboard and the game pad.
 /// </summary>
-public class QVInputManager : QVSingleton<QVInputManager>
+public partial class QVInputManager : QVSingleton<QVInputManager>
 {
     public enum InputForcedModes { None, Mobile, Desktop }
 
     public enum MovementControls { Joystick, Arrows }
-
-    /// <summary>How fast a smoothed axis follows its keys, per second.</summary>
-    private const float SmoothingRate = 3;
 
     public bool InputDetectionActive = true;
     public InputForcedModes InputForcedMode = InputForcedModes.Desktop;
@@ -23,10 +20,7 @@ public class QVInputManager : QVSingleton<QVInputManager>
     /// <summary>A movement longer than this x is remembered as the last one.</summary>
     public Vector2 Threshold = new(0.1f, 0.4f);
 
-    private string axisHorizontal = "";
-    private string axisVertical = "";
-
-    /// <summary>The player's number, with which the names of her axes and buttons begin.</summary>
+    /// <summary>The player's number, with which the names of the axes and buttons begin.</summary>
     public int InstanceID { get; set; } = 1;
 
     public bool IsMobile { get; private set; }
@@ -80,9 +74,7 @@ public class QVInputManager : QVSingleton<QVInputManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        Object.Name = nameof(QVInputManager);
-        ControlsModeDetection();
-        (axisHorizontal, axisVertical) = ($"{InstanceID}_Horizontal", $"{InstanceID}_Vertical");
+        Initialization();
     }
 
     protected override void OnFrame()
@@ -90,13 +82,23 @@ public class QVInputManager : QVSingleton<QVInputManager>
         if (IsMobile || !InputDetectionActive)
             return;
 
-        ReadMovement();
-        foreach (var button in ButtonList)
-            Read(button);
+        SetMovement();
+        SetSecondaryMovement();
+        GetInputButtons();
+        GetLastNonNullValues();
+    }
+
+    protected override void OnLateFrame() => ProcessButtonStates();
+
+    protected virtual void Initialization()
+    {
+        Object.Name = nameof(QVInputManager);
+        ControlsModeDetection();
+        InitializeAxis();
     }
 
     /// <summary>Going down and going up each last for the rest of one frame.</summary>
-    protected override void OnLateFrame()
+    protected virtual void ProcessButtonStates()
     {
         foreach (var button in ButtonList)
         {
@@ -105,25 +107,5 @@ public class QVInputManager : QVSingleton<QVInputManager>
             else if (button.State.CurrentState == ButtonStates.ButtonUp)
                 button.State.ChangeState(ButtonStates.Off);
         }
-    }
-
-    private void ReadMovement()
-    {
-        var axes = new Vector2(Input.Axis(axisHorizontal), Input.Axis(axisVertical));
-        PrimaryMovement = SecondaryMovement =
-            SmoothMovement ? Maths.MoveTowards(PrimaryMovement, axes, SmoothingRate * Time.Delta) : axes;
-        if (PrimaryMovement.Length() > Threshold.X)
-            LastNonNullPrimaryMovement = LastNonNullSecondaryMovement = PrimaryMovement;
-    }
-
-    // A key that a panel takes while it is down is never reported as released, so its state decides, not the event.
-    private static void Read(IMButton button)
-    {
-        if (Input.Pressed(button.ButtonID))
-            button.TriggerButtonDown();
-        else if (Input.Held(button.ButtonID))
-            button.TriggerButtonPressed();
-        else if (button.State.CurrentState == ButtonStates.ButtonPressed)
-            button.TriggerButtonUp();
     }
 }

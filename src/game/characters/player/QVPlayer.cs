@@ -27,7 +27,7 @@ public class QVPlayer : QVUnit, EventListener<RoomEvent>, EventListener<PlayerEv
     {
         base.OnEvent(change);
 
-        // A puzzle closes her frame without pausing her, and her body would go on with its last movement.
+        // A puzzle stops the abilities without pausing them, and the body would go on with its last movement.
         if (change.eventType != eGameState.Play)
             Object.Get<QVUnitMovement>()?.Stop();
     }

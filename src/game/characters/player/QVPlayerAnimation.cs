@@ -2,7 +2,7 @@ using static QuorvaneNetwork.QVCharacterStates;
 
 namespace QuorvaneNetwork;
 
-/// <summary>The player's animation, which knows that she is scared while the nurse chases her.</summary>
+/// <summary>The player's animation, which turns scared while the nurse chases.</summary>
 public class QVPlayerAnimation : QVUnitAnimation, EventListener<QVAIStateEvent>
 {
     /// <summary>One for each emotion.</summary>

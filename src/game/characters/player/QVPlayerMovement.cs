@@ -2,7 +2,7 @@ using static QuorvaneNetwork.QVCharacterStates;
 
 namespace QuorvaneNetwork;
 
-/// <summary>The player's walk: it reads the controls, and steers round a corner that she only clips.</summary>
+/// <summary>The player's walk: it reads the controls, and steers round a corner that is only clipped.</summary>
 public class QVPlayerMovement : QVUnitMovement
 {
     private const float ProbeLength = 0.1f;
@@ -52,11 +52,7 @@ public class QVPlayerMovement : QVUnitMovement
         if (isMobile())
             input = step;
 
-        collisions.Reset();
-        if (step.X != 0)
-            ProbeSideways(step);
-        else if (step.Y != 0)
-            ProbeUpOrDown(step.Y);
+        RayCastCollisionMove(step);
     }
 
     protected override void HandleMovement()
@@ -64,6 +60,15 @@ public class QVPlayerMovement : QVUnitMovement
         base.HandleMovement();
         if (Unit.Controller.Grounded && IsMoving && MovementState != MovementStates.Running)
             MovementState = MovementStates.Walking;
+    }
+
+    private void RayCastCollisionMove(Vector2 step)
+    {
+        collisions.Reset();
+        if (step.X != 0)
+            ProbeSideways(step);
+        else if (step.Y != 0)
+            ProbeUpOrDown(step.Y);
     }
 
     private void ProbeSideways(Vector2 step)
@@ -74,7 +79,7 @@ public class QVPlayerMovement : QVUnitMovement
         var (met, slide) = Probe(corner, new(0, box.Height), margin, horizontalRayCount, new(step.X, 0));
         (collisions.right, collisions.left) = (met && step.X > 0, met && step.X < 0);
 
-        // A diagonal walk slides by itself; steering against it would leave her trembling at the corner.
+        // A diagonal walk slides by itself; steering against it would leave Tavi trembling at the corner.
         if (slide != 0 && step.Y == 0)
             SetMovement(new Vector2(step.X, slide));
     }
@@ -110,7 +115,7 @@ public class QVPlayerMovement : QVUnitMovement
         return (hits > 0, slide != 0 && HasRoomTowards(edge * slide) ? slide : 0);
     }
 
-    // Steering into something else would only turn her away from what she is facing.
+    // Steering into something else would only turn Tavi away from what lies ahead.
     private bool HasRoomTowards(Vector2 way) =>
         !Physics.BoxCast(Box.Bounds.Centre, Box.Bounds.Size, 0, way, 2 * ProbeMargin, collisionMask).IsHit;
 

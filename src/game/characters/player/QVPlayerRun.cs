@@ -2,7 +2,7 @@ using static QuorvaneNetwork.QVCharacterStates;
 
 namespace QuorvaneNetwork;
 
-/// <summary>The player runs while Run is held and her breath lasts. Out of breath, she must rest first.</summary>
+/// <summary>The player runs while Run is held and there is breath for it. Running out forces a rest.</summary>
 public class QVPlayerRun : QVUnitRun
 {
     private const float FullGauge = 100;

@@ -20,14 +20,11 @@ public class QVRespawnManager : QVManagerBase, EventListener<QVPlayerForceMoveEv
         if (TargetRoom?.Object.GetInChildren<QVRespawnPoint>() is not { } point)
             return;
 
-        // Coming out later would take her back to where she hid.
+        // Coming out later would take the player back to the hide spot.
         player.Get<QVUnitInteraction>()?.LeaveHideSpot();
         player.Position = point.Object.Position;
         RoomManager.Instance.CurrentRoomObject.Alive()?.Get<QVRoom>()?.PlayerExitsRoom();
-        if (TargetRoom.RoomEnter() is { } shown)
-            shown.Get<QVRoom>()?.PlayerEntersRoom();
-        else
-            Log.Error("targetRoomObject is null");
+        TargetRoom.Admit();
     }
 
     public void StartFadeCoroutine() => UIFade.StartInScene();

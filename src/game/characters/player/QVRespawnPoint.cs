@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork;
 
-/// <summary>Where the player stands when the story puts her in this room.</summary>
+/// <summary>Where the story puts the player in this room.</summary>
 public class QVRespawnPoint : Component
 {
     public string RoomName = "";

@@ -9,7 +9,7 @@ public partial class QVUnitInteraction
 
     private Vector2 positionOutside;
 
-    /// <summary>The hide spot that she is in.</summary>
+    /// <summary>The hide spot that the player is in.</summary>
     public QVHideObject? HideSpot { get; private set; }
 
     /// <summary>Goes into the hide spot that is in reach.</summary>
@@ -19,7 +19,7 @@ public partial class QVUnitInteraction
             InSideObject(spot);
     }
 
-    /// <summary>Her colliders stay where she stood: that is where the nurse comes looking.</summary>
+    /// <summary>The colliders stay where the player stood: that is where the nurse comes looking.</summary>
     public void InSideObject(QVHideObject spot)
     {
         if (spot.Object.Get<BoxCollider>() is not { } area || !Object.HasTag(Tags.Player))
@@ -47,7 +47,7 @@ public partial class QVUnitInteraction
         hideBGMSoundData.StopSound();
     }
 
-    /// <summary>Comes out and stands there, if she is hiding.</summary>
+    /// <summary>Comes out of hiding, if hidden, and stands there.</summary>
     public void LeaveHideSpot()
     {
         if (!Unit.IsHiding)

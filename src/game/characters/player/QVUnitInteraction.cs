@@ -3,8 +3,8 @@ using static QuorvaneNetwork.QVCharacterStates;
 namespace QuorvaneNetwork;
 
 /// <summary>
-/// Finds what is in the player's reach and uses it when Interact is pressed. It looks by a short ray along her facing,
-/// then through her sensors: in every frame while she moves, and once a second while she stands.
+/// Finds what is in the player's reach and uses it when Interact is pressed. It looks by a short ray along the facing,
+/// then through the sensors: in every frame while the player moves, and otherwise once a second.
 /// </summary>
 public partial class QVUnitInteraction : QVUnitAbility,
     EventListener<QVStateChangeEvent<MovementStates>>, EventListener<QVStateChangeEvent<CharacterConditions>>
@@ -15,7 +15,7 @@ public partial class QVUnitInteraction : QVUnitAbility,
 
     public LayerMask interactionMask;
 
-    /// <summary>The gap between the edge of her collider and the start of the ray.</summary>
+    /// <summary>The gap between the edge of the collider and the start of the ray.</summary>
     public float rayAddStart;
     public float rayDistance = 1;
 
@@ -58,7 +58,10 @@ public partial class QVUnitInteraction : QVUnitAbility,
         Raycast();
     }
 
-    public override void AbilityUpdate()
+    public override void AbilityUpdate() => OnInteraction();
+
+    /// <summary>On the Interact press: comes out of hiding, or uses what is in reach.</summary>
+    public void OnInteraction()
     {
         if (Unit.InputManager.InteractButton.State.CurrentState != QVInput.ButtonStates.ButtonDown)
             return;
@@ -87,7 +90,7 @@ public partial class QVUnitInteraction : QVUnitAbility,
 
     public void UnitConditionNormal() => Swap(CharacterConditions.Interaction, CharacterConditions.Normal);
 
-    /// <summary>Looks again for what is in reach, and tells it when she is close.</summary>
+    /// <summary>Looks again for what is in reach, and tells it when the player is close.</summary>
     public void Raycast()
     {
         var startsInside = false;
@@ -117,7 +120,7 @@ public partial class QVUnitInteraction : QVUnitAbility,
 
     public void OnEvent(QVStateChangeEvent<MovementStates> change)
     {
-        if (change.NewState == change.PreviousState || !IsHersInPlay(change.Target))
+        if (change.NewState == change.PreviousState || !IsOwnInPlay(change.Target))
             return;
 
         isMoving = change.NewState is MovementStates.Walking or MovementStates.Running or MovementStates.Dashing;
@@ -131,7 +134,7 @@ public partial class QVUnitInteraction : QVUnitAbility,
     public void OnEvent(QVStateChangeEvent<CharacterConditions> change)
     {
         var isFreed = change.NewState == CharacterConditions.Normal && change.NewState != change.PreviousState;
-        if (isFreed && IsHersInPlay(change.Target))
+        if (isFreed && IsOwnInPlay(change.Target))
             Raycast();
     }
 
@@ -141,9 +144,9 @@ public partial class QVUnitInteraction : QVUnitAbility,
         this.EventStopListening<QVStateChangeEvent<CharacterConditions>>();
     }
 
-    private bool IsHersInPlay(SceneObject changed) => changed == Object && Unit.GameState == eGameState.Play;
+    private bool IsOwnInPlay(SceneObject changed) => changed == Object && Unit.GameState == eGameState.Play;
 
-    /// <summary>Null when she faces no way at all.</summary>
+    /// <summary>Null when the player faces no way at all.</summary>
     private RayHit? CastAhead()
     {
         var direction = Unit.Controller.CurrentDirection;

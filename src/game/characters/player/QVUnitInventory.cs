@@ -18,7 +18,9 @@ public class QVUnitInventory : QVUnitAbility
 
     public QVInventory? HotbarInventory { get; private set; }
 
-    public override void Init() => GrabInventories();
+    public override void Init() => Setup();
+
+    public virtual void Setup() => GrabInventories();
 
     protected virtual void GrabInventories()
     {
@@ -43,7 +45,7 @@ public class QVUnitInventory : QVUnitAbility
         if (notice.Kind != InventoryEventKind.InventoryLoaded || notice.TargetInventoryName != WeaponInventoryName)
             return;
 
-        GrabInventories();
+        Setup();
         if (WeaponInventory?.ItemAt(0) is { } first)
             WeaponInventory.EquipItem(first, 0);
     }

@@ -34,7 +34,7 @@ public class QVFieldOfRender : QVFieldOfView
         {
             var cast = ViewCast(ViewAngle * step / steps - ViewAngle / 2);
             if (step > 0 && HasEdge(outline[^1], cast))
-                AddEdge(outline[^1], cast);
+                FindEdge(outline[^1], cast);
             outline.Add(cast);
         }
         return new(outline);
@@ -77,7 +77,7 @@ public class QVFieldOfRender : QVFieldOfView
     private bool HasEdge(in ViewCastInfo a, in ViewCastInfo b) =>
         a.Hit != b.Hit || a.Hit && MathF.Abs(a.Distance - b.Distance) > edgeDstThreshold;
 
-    private void AddEdge(ViewCastInfo first, ViewCastInfo last)
+    private void FindEdge(ViewCastInfo first, ViewCastInfo last)
     {
         var (before, after) = (first, last);
         for (var i = 0; i < edgeResolveIteration; i++)

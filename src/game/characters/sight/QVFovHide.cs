@@ -1,6 +1,6 @@
 namespace QuorvaneNetwork;
 
-/// <summary>Closes a sensor in while the player hides, and opens it again when she comes out.</summary>
+/// <summary>Closes a sensor in while the player hides, and opens it again afterwards.</summary>
 public class QVFovHide : QVFovUtil
 {
     public enum QVFovHideEnum { None, Enter, Exit }

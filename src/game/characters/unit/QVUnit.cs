@@ -126,9 +126,20 @@ public class QVUnit : QVObjectBase, EventListener<GameStateEvent>
 
     protected virtual void EveryFrame()
     {
-        Run(static ability => ability.AbilityStartUpdate());
-        Run(static ability => ability.AbilityUpdate());
-        Run(static ability => ability.AbilityLateUpdate());
+        StartProcessAbilities();
+        ProcessAbilities();
+        LateProcessAbilities();
+        UpdateAnimators();
+    }
+
+    protected virtual void StartProcessAbilities() => Run(static ability => ability.AbilityStartUpdate());
+
+    protected virtual void ProcessAbilities() => Run(static ability => ability.AbilityUpdate());
+
+    protected virtual void LateProcessAbilities() => Run(static ability => ability.AbilityLateUpdate());
+
+    protected virtual void UpdateAnimators()
+    {
         if (CharacterAnimator != null)
             Run(static ability => ability.AnimationUpdate());
     }

@@ -29,21 +29,29 @@ public class EventMoveController : ScriptedWalker
         move = StartSequence(Move());
     }
 
+    /// <summary>Whether it has arrived. The last short stretch is taken at once.</summary>
+    public bool CheckPos()
+    {
+        if (Vector2.DistanceSquared(Object.LocalPosition, TargetPos) >= ArrivedSquared)
+            return false;
+
+        (Object.LocalPosition, IsEnd) = (TargetPos, true);
+        return true;
+    }
+
     private IEnumerator<Wait> Move()
     {
         var way = TargetPos - Object.LocalPosition;
         var speed = MoveTime > 0 ? way.Length() / MoveTime : float.MaxValue;
         SetCharacterAnimation(way == Vector2.Zero ? QVDirection.Front : Facings.Straight(way));
 
-        while (Vector2.DistanceSquared(Object.LocalPosition, TargetPos) >= ArrivedSquared)
+        while (!CheckPos())
         {
             OnWalking();
             Object.LocalPosition = Maths.MoveTowards(Object.LocalPosition, TargetPos, speed * Time.Delta);
             yield return Wait.NextFrame;
         }
 
-        Object.LocalPosition = TargetPos;
-        IsEnd = true;
         OnIdle();
         NPCMovementEvent.MoveEnd();
         Object.Get<NPCSoundScript>()?.OnStop();

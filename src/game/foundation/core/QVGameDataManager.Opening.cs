@@ -86,7 +86,7 @@ public partial class QVGameDataManager
         game.Alive()?.ChangeState(eGameState.Play);
     }
 
-    /// <summary>Puts her on the room's respawn point, else inside its first doorway, else in its middle.</summary>
+    /// <summary>Puts Tavi on the room's respawn point, else inside its first doorway, else in its middle.</summary>
     private static void BringPlayerTo(string roomName)
     {
         if (RoomManager.Instance.GetRoomData(roomName)?.Object is not { } room)

@@ -50,7 +50,7 @@ public partial class QVGameDataManager
 
     public static int switchBooltoInt(bool flag) => flag ? 1 : 0;
 
-    public void InitMail() => Mail.Init();
+    public bool InitMail() => Mail.Init();
 
     public void UsePotion()
     {

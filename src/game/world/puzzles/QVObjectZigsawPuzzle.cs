@@ -9,6 +9,9 @@ public class QVObjectZigsawPuzzle : QVInteractItemPicker
 
     public override bool OnInteraction() => base.OnInteraction() && Object.ActiveInScene;
 
+    /// <summary>A piece never finishes the jigsaw: compounding does.</summary>
+    public bool GetPuzzleCompleteState() => false;
+
     /// <summary>Gives the piece without the player's doing, and starts its dialogue.</summary>
     public virtual void PickItem()
     {

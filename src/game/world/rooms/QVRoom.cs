@@ -53,6 +53,15 @@ public class QVRoom : Component
         return null;
     }
 
+    /// <summary>Has this room shown, and tells it, or the copy that stands for it, that the player is in.</summary>
+    public void Admit()
+    {
+        if (RoomEnter() is { } shown)
+            shown.Get<QVRoom>()?.PlayerEntersRoom();
+        else
+            Log.Error("targetRoomObject is null");
+    }
+
     public void ModifyRoomIntensity(bool brighter)
     {
         if (Object.GetInChildren<Light>() is { } light)

@@ -35,6 +35,9 @@ public class QVTeleporter : Component
     private bool isWarpProcess;
     private Sequence? stayTimer;
 
+    /// <summary>The player stands in the doorway and has faced a door there.</summary>
+    public bool IsTimerStart => stayTimer is not null;
+
     public Vector2 ExitPoint => Object.Position + ExitOffset;
 
     public string DestinationRoomName => "Room" + DestinationRoomIdx;
@@ -54,20 +57,14 @@ public class QVTeleporter : Component
     protected virtual void AfterFadeOut()
     {
         CurrentRoom.Alive()?.PlayerExitsRoom();
-        if (TargetRoom.Alive() is not { } target)
-            return;
-
-        if (target.RoomEnter() is { } shown)
-            shown.Get<QVRoom>()?.PlayerEntersRoom();
-        else
-            Log.Error("targetRoomObject is null");
+        TargetRoom.Alive()?.Admit();
     }
 
     protected override void OnCreate() => InitializeTeleporter();
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (stayTimer is null && other.Object.HasTag(Tags.Player) && FacesADoor(other.Object))
+        if (!IsTimerStart && other.Object.HasTag(Tags.Player) && FacesADoor(other.Object))
             stayTimer = StartSequence(Stay());
     }
 

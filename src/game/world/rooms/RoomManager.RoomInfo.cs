@@ -5,8 +5,8 @@ public partial class RoomManager
     /// <summary>What the manager knows of one room. Without a light child that is only the room and its name.</summary>
     public class RoomInfo
     {
-        public string RoomName;
-        public QVRoom RoomObject;
+        public string RoomName = "";
+        public QVRoom? RoomObject;
         public bool RoomLightActivate;
         public float LightMaxIntensity = 1;
         public Color LightColor = Color.White;
@@ -18,7 +18,7 @@ public partial class RoomManager
         public string WarningMent = "Add Object Plz ;(";
         public QVSoundData BackgroundSound;
 
-        public RoomInfo(QVRoom room)
+        public void SetRoomInfo(QVRoom room)
         {
             RoomObject = room;
             RoomName = room.Object.Name;

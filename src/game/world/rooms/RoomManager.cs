@@ -35,7 +35,12 @@ public partial class RoomManager : QVSingleton<RoomManager>
             MakeRoomInfoData(room);
     }
 
-    public void MakeRoomInfoData(QVRoom room) => RoomInfoList.Add(new(room));
+    public void MakeRoomInfoData(QVRoom room)
+    {
+        var info = new RoomInfo();
+        info.SetRoomInfo(room);
+        RoomInfoList.Add(info);
+    }
 
     public void InitFirstEnterRoom()
     {

@@ -36,12 +36,10 @@ public partial class QVObjectManager
         }
 
         game.Alive()?.ChangeState(eGameState.Play);
-        if (Find.Tagged(Tags.Player) is { } player)
+        if (Player is { } player)
             Find.All<QVPath>().ForEach(round => round.StartRandomPath(player.Position));
         return true;
     }
-
-    public void BeforeLoadClearInven(QVInventory inventory) => inventory.Empty();
 
     public void LoadQuestData(sQVSaveData record)
     {
@@ -58,8 +56,8 @@ public partial class QVObjectManager
     // Items come before quests, so that no quest counts them as picked a second time.
     private void Restore(sQVSaveData record)
     {
-        SavedPlayer.Restore(record.pPlayerDetailData);
-        SavedInventories.Restore(record.invenData ?? []);
+        LoadPlayerDetailData(record, Player);
+        LoadInventoryItemData(record.invenData ?? []);
 
         datas.Clear();
         foreach (var state in (record.objectData ?? []).Values)

@@ -12,7 +12,7 @@ public partial class QVObjectManager
         manager.RestartPlayTime(manager.GameTotalPlayTime + manager.StopAndGetSpanTime());
         return Progress() with
         {
-            UserSaveLocation = SavedPlayer.Location().ToString(CultureInfo.InvariantCulture),
+            UserSaveLocation = GetPlayerSaveLocation().ToString(CultureInfo.InvariantCulture),
             UserSaveTime = App.Now.ToString(sQVSaveData.TimeFormat, CultureInfo.InvariantCulture),
             UserPlayTime = manager.GameTotalPlayTime,
             version = version,
@@ -31,10 +31,10 @@ public partial class QVObjectManager
         return new()
         {
             room = Find.First<RoomManager>()?.currentRoomName,
-            pPlayerDetailData = SavedPlayer.Capture(),
+            pPlayerDetailData = SavePlayerDetailData(Player),
             playQuestData = [.. quests?.GetPlayQuestList().Values.Select(Snapshot) ?? []],
             objectData = datas.Values.ToDictionary(state => state.id),
-            invenData = SavedInventories.Capture(),
+            invenData = MakeInventoryItemData(),
             clearQuestData = quests?.ClearQuestList.Distinct().ToDictionary(id => id, id => new sQVQuestData(id)) ?? [],
         };
     }

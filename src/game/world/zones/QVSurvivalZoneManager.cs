@@ -18,20 +18,16 @@ public class QVSurvivalZoneManager : QVManagerBase, EventListener<QVSurvivalZone
         return true;
     }
 
-    public override bool Pause() => IsPause = true;
+    public override bool Pause() => SetPaused(true);
 
-    public override bool UnPause()
-    {
-        IsPause = false;
-        return true;
-    }
+    public override bool UnPause() => SetPaused(false);
 
     public virtual void OnEvent(QVSurvivalZoneEvent change)
     {
         var number = change.ZoneIndex;
         switch (change.Event)
         {
-            case Change.AddZone when change.Obj is QVSurvivalZone zone:
+            case Change.AddZone when change.Obj is { } zone:
                 aiDic[number] = zone;
                 break;
             case Change.RemoveZone:

@@ -33,7 +33,9 @@ public class QVAIActionNearby : QVAIActionMove
         DirectionCheck();
     }
 
-    public override void PerformAction()
+    public override void PerformAction() => NearbyPatrol();
+
+    protected virtual void NearbyPatrol()
     {
         cycleLeft -= Time.Delta;
         time -= Time.Delta;

@@ -39,7 +39,24 @@ public partial class QVAIActionPatrol : QVAIActionMove
         QVAIStateEvent.AIState(QVAIStateEvent.QVAIStateEventEnum.Patrolling);
     }
 
-    public override void PerformAction()
+    public override void PerformAction() => Patrol();
+
+    public override void OnExitState()
+    {
+        patrolRandom.remain = 0;
+        this.EventStopListening();
+        base.OnExitState();
+    }
+
+    public void ChangeDirection()
+    {
+        direction = -direction;
+        Path.ChangeDirection();
+    }
+
+    public void OnRevive() => (Object.LocalScale, Object.Position) = (initialScale, startPosition);
+
+    protected virtual void Patrol()
     {
         waitingDelay -= Time.Delta;
         if (waitingDelay > 0 || Path.PathElements.Count == 0)
@@ -56,21 +73,6 @@ public partial class QVAIActionPatrol : QVAIActionMove
         direction = (Path.CurrentPoint - Object.Position).Normalized();
         Walk.SetMovement(direction);
     }
-
-    public override void OnExitState()
-    {
-        patrolRandom.remain = 0;
-        this.EventStopListening();
-        base.OnExitState();
-    }
-
-    public void ChangeDirection()
-    {
-        direction = -direction;
-        Path.ChangeDirection();
-    }
-
-    public void OnRevive() => (Object.LocalScale, Object.Position) = (initialScale, startPosition);
 
     private void CheckForObstacles()
     {

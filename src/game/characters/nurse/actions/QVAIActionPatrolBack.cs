@@ -6,8 +6,11 @@ public class QVAIActionPatrolBack : QVAIActionMove
     public override void OnEnterState()
     {
         base.OnEnterState();
-        Follower.targetPosition = Object.Require<QVPath>().GetDirectionAlmostPosition(Object.Position);
+        BackTargetMove();
     }
 
     public override void PerformAction() => Follower.OnlyAStar();
+
+    protected virtual void BackTargetMove() =>
+        Follower.targetPosition = Object.Require<QVPath>().GetDirectionAlmostPosition(Object.Position);
 }

@@ -8,7 +8,7 @@ public abstract class HunchDecision : SensingDecision, EventListener<QVPatrolNex
     /// <summary>The chance in percent, at each point that lies right for it.</summary>
     public int persentage;
 
-    private bool isNext;
+    protected bool isNext;
 
     public override void OnEnterState()
     {
@@ -30,10 +30,5 @@ public abstract class HunchDecision : SensingDecision, EventListener<QVPatrolNex
             isNext |= Dice.Chance(persentage);
     }
 
-    public override bool Decide() => isNext && Follow();
-
     protected abstract bool ComesAt(float distanceFromPlayer);
-
-    /// <summary>Sets the brain's target, if the hunch can be followed now.</summary>
-    protected abstract bool Follow();
 }

@@ -7,7 +7,7 @@ public abstract class QVAIDecision : BrainDecision
 
     protected QVPlayer? Player => player.Alive();
 
-    /// <summary>To the player's collider, which stays where she stood before she hid. Null unless she hides.</summary>
+    /// <summary>To the player's collider, which stays outside the hide spot. Null unless the player hides.</summary>
     protected float? DistanceToHiddenPlayer => Player is { IsHiding: true, Object: var hidden }
         ? Vector2.Distance(hidden.Get<Collider>()?.Bounds.Centre ?? hidden.Position, Object.Position)
         : null;

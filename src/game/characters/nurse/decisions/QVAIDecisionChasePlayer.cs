@@ -5,5 +5,7 @@ public class QVAIDecisionChasePlayer : SensingDecision
 {
     public float ChaseRadius = 6;
 
-    public override bool Decide() => Aim(Sense(ChaseRadius));
+    public override bool Decide() => ChaseTarget();
+
+    protected virtual bool ChaseTarget() => Aim(Sense(ChaseRadius));
 }

@@ -11,7 +11,9 @@ public class QVAIDecisionDetectPlayer : SensingDecision
 
     private QVUnit Unit => field ??= Object.Require<QVUnit>();
 
-    public override bool Decide() => Sense(DetectRadius) is { Object: var target } found
+    public override bool Decide() => DetectTarget();
+
+    protected virtual bool DetectTarget() => Sense(DetectRadius) is { Object: var target } found
         && IsBeforeHer(target) && IsInPlainSight(target) && target.Get<QVUnit>()?.IsHiding != true && Aim(found);
 
     private bool IsBeforeHer(SceneObject target)

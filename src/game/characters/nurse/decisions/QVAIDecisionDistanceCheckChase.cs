@@ -24,7 +24,9 @@ public class QVAIDecisionDistanceCheckChase : QVAIDecision
         isSuccessHide = false;
     }
 
-    public override bool Decide()
+    public override bool Decide() => DistanceCheck();
+
+    protected virtual bool DistanceCheck()
     {
         if (DistanceToHiddenPlayer is not { } distance)
             return isSuccessHide = false;

@@ -5,7 +5,9 @@ public class QVAIDecisionDistanceCheckPlayer : QVAIDecision
 {
     public float Distance = 1;
 
-    public override bool Decide()
+    public override bool Decide() => DistanceCheck();
+
+    protected virtual bool DistanceCheck()
     {
         var isThere = DistanceToHiddenPlayer < Distance;
         if (isThere)

@@ -7,6 +7,8 @@ public class QVAIDecisionDistanceNearPlayer : QVAIDecision
 
     private QVAStarMovement Follower => field ??= Object.Require<QVAStarMovement>();
 
-    public override bool Decide() => Player != null
+    public override bool Decide() => SearchTarget();
+
+    protected virtual bool SearchTarget() => Player != null
         && Vector2.Distance(Object.Position, Follower.target?.Position ?? Follower.targetPosition) < Reach;
 }

@@ -7,19 +7,20 @@ public class QVAIDecisionMeeting : QVAIDecision
     public float delay = 2;
     public QVSoundData soundData;
 
-    private float secondsLeft;
+    /// <summary>The seconds that are left.</summary>
+    public float Delay { get; private set; }
 
     public override void OnEnterState()
     {
         base.OnEnterState();
-        secondsLeft = delay;
+        Delay = delay;
         soundData.SetSound();
         PauseEvent.Trigger(PauseEvent.PauseEventEnum.Pause, typeof(QVAIDecisionMeeting));
         soundData.PlaySound();
         Find.First<CameraRig>()?.Shake(0);
     }
 
-    public override bool Decide() => (secondsLeft -= Time.Delta) <= 0;
+    public override bool Decide() => (Delay -= Time.Delta) <= 0;
 
     public override void OnExitState()
     {

@@ -5,5 +5,8 @@ public class QVAIDecisionNonHidePlayer : SensingDecision
 {
     public float DetectRadius = 15;
 
-    public override bool Decide() => Aim(Sense(DetectRadius)) && Brain.Target?.Get<QVPlayer>()?.IsHiding != true;
+    public override bool Decide() => SearchTarget();
+
+    protected virtual bool SearchTarget() =>
+        Aim(Sense(DetectRadius)) && Brain.Target?.Get<QVPlayer>()?.IsHiding != true;
 }

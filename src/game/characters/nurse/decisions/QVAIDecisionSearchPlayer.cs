@@ -18,10 +18,12 @@ public class QVAIDecisionSearchPlayer : SensingDecision
 
     public override bool Decide()
     {
-        if (delayTime <= 0 || !Aim(Sense(DetectRadius)))
+        if (delayTime <= 0 || !SearchTarget())
             return false;
 
         delayTime -= Time.Delta;
         return true;
     }
+
+    protected virtual bool SearchTarget() => Aim(Sense(DetectRadius));
 }

@@ -33,10 +33,12 @@ public partial class QVAStarMovement
     public Vector2 position => updatePosition ? Object.Position : simulatedPosition;
     public float rotation => updateRotation ? Object.Rotation : simulatedRotation;
     public Vector2 velocity => Time.Delta > 1e-5f ? lastStep / Time.Delta : Vector2.Zero;
+    public Vector2 desiredVelocity => velocity;
+
     public Vector2 steeringTarget => hasPath ? interpolator.Position + interpolator.Tangent : simulatedPosition;
 
     public bool reachedDestination => reachedEndOfPath && hasPath
-        && remainingDistance + Vector2.Distance(Destination, interpolator.EndPoint) < AtDestination;
+        && remainingDistance + Vector2.Distance(destination, interpolator.EndPoint) < AtDestination;
 
     [Transient]
     public float remainingDistance
@@ -51,6 +53,8 @@ public partial class QVAStarMovement
         get => Walk.MovementSpeed;
         set => Walk.MovementSpeed = value;
     }
+
+    public Vector2 GetFeetPosition() => position;
 
     /// <summary>Her position, then the corners that are left. It is stale when there is no path.</summary>
     public void GetRemainingPath(List<Vector2> buffer, out bool stale)
@@ -95,18 +99,22 @@ public partial class QVAStarMovement
             Object.Rotation = nextRotation;
     }
 
-    private void Follow(List<Vector2> points)
+    private void ConfigurePathSwitchInterpolation()
+    {
+        pathSwitchInterpolationTime = float.PositiveInfinity;
+        if (!interpolatePathSwitches || !hasPath || remainingDistance < AtEnd)
+            return;
+
+        previousMovementOrigin = interpolator.Position;
+        previousMovementDirection = interpolator.Tangent.Normalized() * remainingDistance;
+        pathSwitchInterpolationTime = 0;
+    }
+
+    private void ConfigureNewPath(List<Vector2> points)
     {
         var oldWay = hasPath ? interpolator.Tangent.Normalized() : Vector2.Zero;
-        pathSwitchInterpolationTime = float.PositiveInfinity;
-        if (interpolatePathSwitches && hasPath && remainingDistance >= AtEnd)
-        {
-            (previousMovementOrigin, previousMovementDirection) = (interpolator.Position, oldWay * remainingDistance);
-            pathSwitchInterpolationTime = 0;
-        }
-
         interpolator.SetPath(points);
-        interpolator.MoveToClosestPoint(position);
+        interpolator.MoveToClosestPoint(GetFeetPosition());
 
         // A path that turns back starts a little behind, so that the blend does not rush her.
         var turnBack = MathF.Max(0, -Vector2.Dot(oldWay, interpolator.Tangent.Normalized()));

@@ -12,25 +12,37 @@ public partial class QVAStarMovement
     private bool canSearchAgain = true;
     private bool startHasRun;
 
-    public event Action? Searching;
+    public event Action? onSearchPath;
 
     [Transient]
-    public Vector2 Destination { get; set; } = IPathAgent.Nowhere;
+    public Vector2 destination { get; set; } = IPathAgent.Nowhere;
 
     public bool pathPending => !canSearchAgain;
 
+    Vector2 IPathAgent.Destination
+    {
+        get => destination;
+        set => destination = value;
+    }
+
+    event Action? IPathAgent.Searching
+    {
+        add => onSearchPath += value;
+        remove => onSearchPath -= value;
+    }
+
     private bool shouldRecalculatePath =>
-        Time.Now - lastRepath >= repathRate && canSearchAgain && canSearch && IPathAgent.IsSomewhere(Destination);
+        Time.Now - lastRepath >= repathRate && canSearchAgain && canSearch && IPathAgent.IsSomewhere(destination);
 
     private Seeker Seeker => field ??= Object.Require<Seeker>();
 
     public void SearchPath()
     {
-        if (!IPathAgent.IsSomewhere(Destination))
+        if (!IPathAgent.IsSomewhere(destination))
             return;
 
-        Searching?.Invoke();
-        SetPath(GridPath.Between(position, Destination));
+        onSearchPath?.Invoke();
+        SetPath(GridPath.Between(GetFeetPosition(), destination));
     }
 
     public void ForceSearchPath() => SearchPath();
@@ -122,8 +134,9 @@ public partial class QVAStarMovement
         }
 
         if (found.Points.Count == 1)
-            found.Points.Insert(0, position);
-        Follow(found.Points);
+            found.Points.Insert(0, GetFeetPosition());
+        ConfigurePathSwitchInterpolation();
+        ConfigureNewPath(found.Points);
         path?.Release();
         path = found;
     }

@@ -2,12 +2,11 @@ namespace QuorvaneNetwork;
 
 /// <summary>
 /// Takes the nurse where her round does not go. It moves her only when an action asks: along a grid path or, with the
-/// player near and nothing in between, straight at her.
+/// player near and nothing in between, straight at the player.
 /// </summary>
 public partial class QVAStarMovement : Component, IPathAgent
 {
     private const float PursuitRange = 6;
-    private const float StuckSampleSeconds = 0.5f;
     private const int StuckSamplesAllowed = 3;
     private static readonly Color PursuitColor = new(1, 0.84f, 0);
 
@@ -15,10 +14,13 @@ public partial class QVAStarMovement : Component, IPathAgent
     public LayerMask ObstaclesLayerMask;
     public bool canMove = true;
 
+    /// <summary>Seconds between two looks at whether she is stuck.</summary>
+    public float defaultDelay = 0.5f;
+
     private BoxCollider? playerCol;
     private bool isPursuing;
     private Vector2 lastposition;
-    private float curDelay = StuckSampleSeconds;
+    private float curDelay = 0.5f;
     private int error_count;
 
     public bool CanMove => canMove && Unit.GameState is eGameState.Play or eGameState.Puzzle
@@ -32,7 +34,7 @@ public partial class QVAStarMovement : Component, IPathAgent
         set
         {
             Object.GetOrAdd<TargetFollower>().Target = value;
-            Destination = value?.Position ?? IPathAgent.Nowhere;
+            destination = value?.Position ?? IPathAgent.Nowhere;
         }
     }
 
@@ -41,7 +43,7 @@ public partial class QVAStarMovement : Component, IPathAgent
     public Vector2 targetPosition
     {
         get => Object.Get<QVAIPositionSetter>()?.TargetPosition ?? IPathAgent.Nowhere;
-        set => Destination = Object.GetOrAdd<QVAIPositionSetter>().TargetPosition = value;
+        set => destination = Object.GetOrAdd<QVAIPositionSetter>().TargetPosition = value;
     }
 
     private bool HasTarget => target != null || IPathAgent.IsSomewhere(targetPosition);
@@ -58,7 +60,7 @@ public partial class QVAStarMovement : Component, IPathAgent
         if (shouldRecalculatePath)
             SearchPath();
         MovementUpdate(Time.Delta, out var nextPosition, out var nextRotation);
-        Controller.IsAStar = HasTarget;
+        TargetCheck();
         if (hasPath)
             DirectionCheck(interpolator.EndPoint - Object.Position);
         FinalizeMovement(nextPosition, nextRotation);
@@ -89,7 +91,7 @@ public partial class QVAStarMovement : Component, IPathAgent
         var state = QVGameDataManager.Instance.GetCurGameState();
         if (!Controller.IsAStar || state is not (eGameState.Play or eGameState.Tutorial))
         {
-            curDelay = StuckSampleSeconds;
+            curDelay = defaultDelay;
             return;
         }
 
@@ -97,7 +99,7 @@ public partial class QVAStarMovement : Component, IPathAgent
         if (curDelay > 0)
             return;
 
-        curDelay = StuckSampleSeconds;
+        curDelay = defaultDelay;
         if (Vector2.Distance(Object.Position, lastposition) < 1e-5f)
             error_count++;
         else
@@ -121,6 +123,8 @@ public partial class QVAStarMovement : Component, IPathAgent
         Walk.SetMovement(way.Normalized());
         return true;
     }
+
+    private void TargetCheck() => Controller.IsAStar = HasTarget;
 
     private void DirectionCheck(Vector2 way)
     {

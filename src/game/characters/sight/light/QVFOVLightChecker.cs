@@ -6,7 +6,7 @@ public class QVFOVLightChecker : QVFieldOfView
     private QVUnit? bearer;
     private QVUnitInteraction? hands;
 
-    // What lies at her feet is outside the cone, and would offer itself without being usable.
+    // What lies at Tavi's feet is outside the cone, and would offer itself without being usable.
     protected override bool Sees(SceneObject target) => target == hands?.TargetObject || base.Sees(target);
 
     protected override void TargetOn(SceneObject target) => target.Get<QVObjectLight>()?.LightOn();

@@ -24,10 +24,12 @@ public class QVLightItemPicker : QVObjectLight, IItemPicker
     public override bool OnEvent()
     {
         base.OnEvent();
-        if (this.PickInto(Item?.TargetInventoryName) && Quantity > 0)
-            Object.SetActive(true);
+        if (Item is not null)
+            Pick(Item.TargetInventoryName);
         return Item is not null;
     }
+
+    public virtual void Pick(string targetInventoryName) => this.PickOrReturn(targetInventoryName);
 
     public virtual void PickSuccess() => (Item as QVEquipmentItem)?.Announce();
 }

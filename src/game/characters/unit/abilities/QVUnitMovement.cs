@@ -118,11 +118,12 @@ public class QVUnitMovement : QVUnitAbility
         if (!AbilityPermitted && !Unit.IsFree)
             return;
 
+        CheckJustGotGrounded();
         if (MovementForbidden)
             input = Vector2.Zero;
 
         var grounded = Unit.Controller.Grounded;
-        if (Unit.Controller.JustGotGrounded || grounded && MovementState == MovementStates.Falling)
+        if (grounded && MovementState == MovementStates.Falling)
             MovementState = MovementStates.Idle;
         if (!grounded && Unit.IsFree && MovementState is MovementStates.Walking or MovementStates.Idle)
             MovementState = MovementStates.Falling;
@@ -136,7 +137,13 @@ public class QVUnitMovement : QVUnitAbility
             SetMovement();
     }
 
-    private void HandleDirection()
+    protected virtual void CheckJustGotGrounded()
+    {
+        if (Unit.Controller.JustGotGrounded)
+            MovementState = MovementStates.Idle;
+    }
+
+    protected virtual void HandleDirection()
     {
         input = Movement switch
         {
@@ -151,7 +158,7 @@ public class QVUnitMovement : QVUnitAbility
         Unit.SetDir((int)step.X, (int)step.Y);
     }
 
-    private void HandleFrozen()
+    protected virtual void HandleFrozen()
     {
         if (Unit.ConditionState.CurrentState != CharacterConditions.Frozen)
             return;

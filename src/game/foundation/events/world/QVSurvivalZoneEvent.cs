@@ -9,8 +9,8 @@ public struct QVSurvivalZoneEvent
     public uint ZoneIndex;
 
     /// <summary>The zone itself, with AddZone alone.</summary>
-    public Component? Obj;
+    public QVSurvivalZone? Obj;
 
-    public static void Trigger(uint zoneIndex, QVSurvivalZoneEventEnum kind, Component? obj) =>
+    public static void Trigger(uint zoneIndex, QVSurvivalZoneEventEnum kind, QVSurvivalZone? obj) =>
         EventManager.TriggerEvent(new QVSurvivalZoneEvent { ZoneIndex = zoneIndex, Event = kind, Obj = obj });
 }

@@ -38,15 +38,18 @@ public partial class QVEquipmentDisplayController
 
     private void SetDefaultSplashImage()
     {
+        foreach (var slot in Slots)
+            MakeSplashImage(slot.Index);
+    }
+
+    private void MakeSplashImage(int index)
+    {
         if (Object.Child("InventorySplash") is not { } covers)
             return;
 
-        foreach (var slot in Slots)
-        {
-            var cover = Icons.Add(covers, $"{slot.Index}", QuestionIcon, IconSize);
-            cover.Rect.Centre = slot.Rect.Centre;
-            splashList.Add(cover.Object);
-        }
+        var cover = Icons.Add(covers, $"{index}", QuestionIcon, IconSize);
+        cover.Rect.Centre = Slots[index].Rect.Centre;
+        splashList.Add(cover.Object);
     }
 
     private SceneObject MakeIconBackPanel(InventorySlot slot)

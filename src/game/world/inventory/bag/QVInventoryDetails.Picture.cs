@@ -59,16 +59,20 @@ public partial class QVInventoryDetails
         else
             QVLayerEvent.OnEraseUI(DetailPhoto);
         DetailPhoto.SetActive(open);
-        SetImageItemResource(open ? curSelectItem as QVPhotoItem : null);
+        SetImageItemResource(open);
     }
 
-    private void SetImageItemResource(QVPhotoItem? item)
+    public void SetImageItemResource(bool open)
+    {
+        var item = open ? curSelectItem as QVPhotoItem : null;
+        photoImage?.Sprite = item?.GetResourceByLanguage(QVGameDataManager.Instance.GameLanguage);
+        SetMapNoti(item is { ShowsQuestMarks: true } && photoImage is { Sprite: not null });
+    }
+
+    public void SetMapNoti(bool shown)
     {
         questMark?.Destroy();
-        photoImage?.Sprite = item?.GetResourceByLanguage(QVGameDataManager.Instance.GameLanguage);
-        questMark = item is { ShowsQuestMarks: true } && photoImage is { Sprite: not null }
-            ? MarkOfFirstQuest()?.Create(photoImage.Object)
-            : null;
+        questMark = shown && photoImage is not null ? MarkOfFirstQuest()?.Create(photoImage.Object) : null;
     }
 
     private static Template? MarkOfFirstQuest() => Find.First<QVQuestManager>()?.GetPlayQuestList().Values

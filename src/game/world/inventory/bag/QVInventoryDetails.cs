@@ -34,12 +34,38 @@ public partial class QVInventoryDetails : InventoryDetails
     public override void DisplayDetails(InventoryItem? item)
     {
         base.DisplayDetails(item);
-        var typeIcon = item is null ? null : iconList.ElementAtOrDefault(SwitchingItemType(item.ItemID));
-        iconImage?.Sprite = typeIcon;
-        inventoryDetailIcon?.SetActive(typeIcon is not null);
+        if (item is null)
+            HideIconObject();
+        else
+            ShowIconObject(item.ItemID);
+
         pictureHint?.SetActive(CheckPhotoItemType(item) && !IsCompounding);
         curSelectItem = item;
     }
+
+    public void ShowIconObject(string itemID)
+    {
+        inventoryDetailIcon?.SetActive(true);
+        SetIconImage(itemID);
+    }
+
+    public void SetIconImage(string itemID)
+    {
+        if (iconList.ElementAtOrDefault(SwitchingItemType(itemID)) is { } icon)
+            iconImage?.Sprite = icon;
+        else
+            HideIconObject();
+    }
+
+    public void HideIconObject()
+    {
+        ResetIconImage();
+        inventoryDetailIcon?.SetActive(false);
+    }
+
+    public void ResetIconImage() => iconImage?.Sprite = null;
+
+    public void RefreshFontByLanguage(Label? label) => label.SetFontByLanguage(defaultFont, japanFont);
 
     protected override void FillDetailFields(InventoryItem item)
     {
@@ -47,7 +73,7 @@ public partial class QVInventoryDetails : InventoryDetails
         if (QVTextManager.Instance.GetItemInfo(item.ItemID) is { itemName: not null } info)
             Write(info.itemName, info.shortDesc, info.Desc);
         foreach (var label in (ReadOnlySpan<Label?>)[Title, ShortDescription, Description])
-            label.SetFontByLanguage(defaultFont, japanFont);
+            RefreshFontByLanguage(label);
     }
 
     protected override void FillDetailFieldsWithDefaults()

@@ -38,6 +38,11 @@ public class QVInventoryInputManager : InventoryInputManager, IInventoryPanel
     public static bool CheckEquipmentItemGet(int index) =>
         Find.First<QVEquipmentDisplayController>()?.GetSplashPanelCheck(index) == true;
 
+    /// <summary>No room forbids a card, so there is no dialogue to say so either.</summary>
+    public static bool FindRoomManagerConstraint(int index) => false;
+
+    public static int GetConstraintDialougeidx(int index) => -1;
+
     public bool GetInventoryState() => IsOpen;
 
     public override void ToggleInventory()
@@ -52,7 +57,7 @@ public class QVInventoryInputManager : InventoryInputManager, IInventoryPanel
         else if (DialogueOpenCheck())
         {
             OpenInventory();
-            Object.Get<itemCompoundController>()?.ResetInvenCompoundUI();
+            ResetInvenCompoundUI();
             inventoryButtonCallback?.Invoke();
         }
     }
@@ -62,7 +67,7 @@ public class QVInventoryInputManager : InventoryInputManager, IInventoryPanel
         if (IsOpen || !DialogueOpenCheck() || isGameOverState())
             return;
 
-        Find.First<QVUnitInventory>()?.MainInventory?.SortDescendOrderInventory();
+        MainInventorySort();
         base.OpenInventory();
         QVLayerEvent.OnShowUI(Object, QVLayerManager.LayerType.UI);
         openSound.PlaySound();
@@ -107,6 +112,12 @@ public class QVInventoryInputManager : InventoryInputManager, IInventoryPanel
 
     public void ClearinventoryCardKeyCallback() => inventoryCardKeyCallback = null;
 
+    public void MainInventorySort() => Find.First<QVUnitInventory>()?.MainInventory?.SortDescendOrderInventory();
+
+    public void ResetInvenCompoundUI() => Object.Get<itemCompoundController>()?.ResetInvenCompoundUI();
+
+    public void initMarkerFocus() => SelectFirstSlot();
+
     public void initAddExceptListUI() => QVLayerEvent.OnAddExceptListUI(Object);
 
     protected override void HandleInventoryInput()
@@ -130,7 +141,7 @@ public class QVInventoryInputManager : InventoryInputManager, IInventoryPanel
     {
         openSound.SetSound();
         closeSound.SetSound();
-        SelectFirstSlot();
+        initMarkerFocus();
         initAddExceptListUI();
     }
 

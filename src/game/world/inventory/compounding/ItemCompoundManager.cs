@@ -13,16 +13,52 @@ public class ItemCompoundManager : Component
     private readonly Dictionary<string, List<List<string>>> d_CompoundMaterialInfo = [];
 
     /// <summary>The items that can be a material.</summary>
-    public IReadOnlyList<string> ItemIDNameList { get; private set; } = [];
+    public List<string> ItemIDNameList { get; } = [];
 
     public void LoadCSV()
     {
         LoadResultItem();
         LoadCompoundMaterials();
-        ItemIDNameList = [.. Rows(ItemTable).Select(row => row.Text("itemid")).Where(id => id != "")];
     }
 
+    public void LoadResultItem()
+    {
+        d_resultItem.Clear();
+        foreach (var row in Rows(ResultTable))
+        {
+            if (row.TryInt("groupid", out int group))
+                d_resultItem.TryAdd(row.Text("resultitemid"), group);
+        }
+    }
+
+    public void LoadCompoundMaterials()
+    {
+        d_compoundMaterials.Clear();
+        foreach (var row in Rows(MaterialTable))
+        {
+            if (!row.TryInt("groupid", out int group))
+                continue;
+            d_compoundMaterials.TryAdd(group, []);
+            d_compoundMaterials[group].Add(row.Text("materialid"));
+        }
+    }
+
+    public void MakeItemIDList()
+    {
+        ItemIDNameList.Clear();
+        ReadCSVItemList();
+    }
+
+    public void ReadCSVItemList() =>
+        ItemIDNameList.AddRange(Rows(ItemTable).Select(row => row.Text("itemid")).Where(id => id != ""));
+
     public void MakeDictionaryByDic()
+    {
+        MakeCompoundDictionary();
+        MakeCompoundMaterialListDictionary();
+    }
+
+    public void MakeCompoundDictionary()
     {
         d_CompoundItem.Clear();
         foreach (var (result, group) in d_resultItem)
@@ -30,7 +66,10 @@ public class ItemCompoundManager : Component
             if (d_compoundMaterials.TryGetValue(group, out var recipe))
                 d_CompoundItem[result] = recipe;
         }
+    }
 
+    public void MakeCompoundMaterialListDictionary()
+    {
         d_CompoundMaterialInfo.Clear();
         foreach (var id in ItemIDNameList)
             d_CompoundMaterialInfo.TryAdd(id, SearchMaterialList(id));
@@ -61,30 +100,9 @@ public class ItemCompoundManager : Component
     protected override void OnCreate()
     {
         LoadCSV();
+        MakeItemIDList();
         MakeDictionaryByDic();
     }
 
     private static List<CsvRow> Rows(string table) => CSVReader.Read(table) ?? [];
-
-    private void LoadResultItem()
-    {
-        d_resultItem.Clear();
-        foreach (var row in Rows(ResultTable))
-        {
-            if (row.TryInt("groupid", out int group))
-                d_resultItem.TryAdd(row.Text("resultitemid"), group);
-        }
-    }
-
-    private void LoadCompoundMaterials()
-    {
-        d_compoundMaterials.Clear();
-        foreach (var row in Rows(MaterialTable))
-        {
-            if (!row.TryInt("groupid", out int group))
-                continue;
-            d_compoundMaterials.TryAdd(group, []);
-            d_compoundMaterials[group].Add(row.Text("materialid"));
-        }
-    }
 }

@@ -23,10 +23,15 @@ public partial class itemCompoundController
 
     public void RefreshCompoundButtonUI()
     {
-        bool ready = selection.Count > 1;
-        compoundButton?.Get<Image>()?.Sprite = ready ? compoundSprite : selectSprite;
-        compoundButton?.Child("Text")?.Get<TableText>()?.Show(ready ? CompoundText : SelectText);
+        if (selection.Count > 1)
+            SetCompoundButtonUI();
+        else
+            SetDefaultButtonUI();
     }
+
+    public void SetDefaultButtonUI() => ShowButton(selectSprite, SelectText);
+
+    public void SetCompoundButtonUI() => ShowButton(compoundSprite, CompoundText);
 
     public void RefreshCompoundDisplay()
     {
@@ -34,9 +39,13 @@ public partial class itemCompoundController
             return;
 
         for (int index = 0; index < places.Count; index++)
-            IconOf(places[index]).Sprite = selection.ElementAtOrDefault(index)?.Icon;
+            DrawIcon(places[index], selection.ElementAtOrDefault(index)?.Icon);
         CompoundDisplayObject.Get<UiGroup>()?.Alpha = IsSelecting ? 1 : 0.35f;
     }
+
+    /// <summary>A place keeps its icon object; without a sprite it shows nothing.</summary>
+    public void DrawIcon(SceneObject place, Sprite? sprite) =>
+        (place.Child("icon")?.Get<Image>() ?? Icons.Add(place, "icon", null, iconSize)).Sprite = sprite;
 
     private void Refresh()
     {
@@ -45,6 +54,9 @@ public partial class itemCompoundController
         hint?.Show(IsSelecting ? HowToChooseText : HowToStartText);
     }
 
-    private Image IconOf(SceneObject place) =>
-        place.Child("icon")?.Get<Image>() ?? Icons.Add(place, "icon", null, iconSize);
+    private void ShowButton(Sprite? look, int text)
+    {
+        compoundButton?.Get<Image>()?.Sprite = look;
+        compoundButton?.Child("Text")?.Get<TableText>()?.Show(text);
+    }
 }

@@ -47,9 +47,11 @@ public partial class itemCompoundController : Component
     /// <summary>Empties the selection. One that was under way goes on.</summary>
     public void ResetInvenCompoundUI()
     {
-        selection.Clear();
+        DestroyAllData();
         Refresh();
     }
+
+    public void DestroyAllData() => selection.Clear();
 
     public void SetCompoundButtonState(compoundButtonState state) => _compoundButtonState = state;
 
@@ -60,6 +62,36 @@ public partial class itemCompoundController : Component
     public string findResultItem() =>
         Find.First<ItemCompoundManager>()?.FindResult(selection.ConvertAll(item => item.ItemID)) ?? "";
 
+    /// <summary>Uses one of each selected item. Whether that uses it up is the item's own affair.</summary>
+    public bool useCompoundMaterials()
+    {
+        selection.ForEach(material => inventoryUseitem(material.ItemID));
+        return selection.Count > 0;
+    }
+
+    /// <summary>A card key among the materials counts as used, and stays.</summary>
+    public bool inventoryUseitem(string itemID) =>
+        selection.Exists(item => item.ItemID == itemID && item.ItemClass == ItemClasses.Weapon) ||
+        selection.Count > 0 && Bag?.UseItem(itemID) == true;
+
+    public void SortMainInventoryItem() => Bag?.SortMainInventoryItem();
+
+    public void AddinvenResultItem(string itemID)
+    {
+        if (QVInventoryItem.Load(itemID) is not { } result || Bag is not { } bag)
+            return;
+
+        if (result.ItemClass == ItemClasses.Weapon)
+            InventoryEvent.Pick(result, result.Quantity);
+        else
+            bag.AddItem(result, result.Quantity);
+
+        (result as QVEquipmentItem)?.Announce();
+        resetMarkerFocus();
+    }
+
+    public void resetMarkerFocus() => Find.First<QVInventoryInputManager>()?.initMarkerFocus();
+
     protected override void OnFirstFrame()
     {
         compoundSound.SetSound();
@@ -69,29 +101,11 @@ public partial class itemCompoundController : Component
     private void CompoundSelection()
     {
         // The result is looked up first: without it the materials would be gone for nothing.
-        if (findResultItem() is not { Length: > 0 } id || QVInventoryItem.Load(id) is not { } result ||
-            Bag is not { } bag)
+        if (findResultItem() is not { Length: > 0 } id || QVInventoryItem.Load(id) is null || !useCompoundMaterials())
             return;
 
-        useCompoundMaterials(bag);
-        bag.SortMainInventoryItem();
-        AddinvenResultItem(bag, result);
+        SortMainInventoryItem();
+        AddinvenResultItem(id);
         compoundSound.PlaySound();
-    }
-
-    private void useCompoundMaterials(QVInventory bag)
-    {
-        foreach (var material in selection.Where(item => item.ItemClass != ItemClasses.Weapon))
-            bag.UseItem(material.ItemID);
-    }
-
-    private static void AddinvenResultItem(QVInventory bag, InventoryItem result)
-    {
-        if (result.ItemClass == ItemClasses.Weapon)
-            InventoryEvent.Pick(result, result.Quantity);
-        else
-            bag.AddItem(result, result.Quantity);
-        (result as QVEquipmentItem)?.Announce();
-        Find.First<QVInventoryInputManager>()?.SelectFirstSlot();
     }
 }

@@ -16,17 +16,21 @@ public class QVPickableInteraction : Component
         if (!CheckIfPickable())
             return;
 
-        PickedFeedbacks?.Play();
+        Effects();
         Picker?.Pick();
         Pick(taker);
-        AfterPickedFeedbacks?.Play();
+        AfterPickFeedbacks();
         if (DisableDelay == 0)
             Object.SetActive(false);
         else
             After(DisableDelay, () => Object.SetActive(false));
     }
 
-    public virtual bool CheckIfPickable() => Picker?.Pickable() ?? true;
+    public virtual bool CheckIfPickable() => Picker?.HasRoom() ?? true;
+
+    protected virtual void Effects() => PickedFeedbacks?.Play();
+
+    protected virtual void AfterPickFeedbacks() => AfterPickedFeedbacks?.Play();
 
     /// <summary>What else the pick does to whoever took the item.</summary>
     protected virtual void Pick(SceneObject taker) { }

@@ -21,11 +21,7 @@ public class QVEnterItemPicker : QVObjectEnter, IItemPicker
         return Item is not null;
     }
 
-    public virtual void Pick(string targetInventoryName)
-    {
-        if (this.PickInto(targetInventoryName) && Quantity > 0)
-            Object.SetActive(true);
-    }
+    public virtual void Pick(string targetInventoryName) => this.PickOrReturn(targetInventoryName);
 
     public virtual void PickSuccess() => (Item as QVEquipmentItem)?.Announce();
 }

@@ -31,17 +31,22 @@ public class timingButtonController : Component
 
     public void NextGame()
     {
-        round?.Stop();
         SetUp();
         RandomRotation();
         round = StartSequence(Round());
+    }
+
+    public void ResetTimer()
+    {
+        round?.Stop();
+        checkTimer = timer;
     }
 
     public void GainOxyzen() => oxyzenPercent += gainOxyzen;
 
     public void LoseOxyzen() => oxyzenPercent -= loseOxyzen;
 
-    public void RandomRotation() => Find.First<timingButtonRandomGenerator>()?.ApplyDir();
+    public void RandomRotation() => Find.First<timingButtonRandomGenerator>()?.RandomButtonGenerator();
 
     public void RefreshText()
     {
@@ -54,7 +59,7 @@ public class timingButtonController : Component
     private void SetUp()
     {
         Ring.SetBool(CheckStart, false);
-        checkTimer = timer;
+        ResetTimer();
         RefreshText();
     }
 

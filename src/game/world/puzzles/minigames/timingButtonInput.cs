@@ -14,7 +14,7 @@ public class timingButtonInput : Component, EventListener<HideEvent>
 
     private timingButtonController Controller => Object.Require<timingButtonController>();
 
-    public static int GetCurrentDir() => Find.First<timingButtonRandomGenerator>()?.curDir ?? 0;
+    public static int GetCurrentDir() => Find.First<timingButtonRandomGenerator>()?.GetCurDir() ?? 0;
 
     public void StartGame() => Controller.NextGame();
 

@@ -15,4 +15,8 @@ public class timingButtonRandomGenerator : Component
     }
 
     public void ApplyDir() => curDir = TurnAtRandom(Object);
+
+    public void RandomButtonGenerator() => ApplyDir();
+
+    public int GetCurDir() => curDir;
 }

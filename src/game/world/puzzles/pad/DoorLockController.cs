@@ -34,6 +34,8 @@ public class DoorLockController : Component, EventListener<PuzzleEvent>
     public bool isOpen { get; private set; }
     public bool isComplete { get; private set; }
 
+    private static QVPlayer? Player => Find.First<QVPlayer>();
+
     public bool isWrongAnimPlayCheck() => wrongWatch is { IsDone: false };
 
     public void OnEvent(PuzzleEvent puzzle)
@@ -53,7 +55,7 @@ public class DoorLockController : Component, EventListener<PuzzleEvent>
 
         (isOpen, isComplete) = (true, false);
         completeMark?.SetActive(false);
-        QVLayerEvent.OnShowUI(doorLockObject, QVLayerManager.LayerType.UI, ExitPuzzle);
+        OnShow();
         result?.ResetPuzzle();
         QVGameDataManager.Instance.GameStateChange(eGameState.Puzzle);
         PlayerControllerFrozen();
@@ -116,10 +118,29 @@ public class DoorLockController : Component, EventListener<PuzzleEvent>
         // A catch closes the pad too, and must stay a catch.
         if (Find.First<Game>()?.GameState.CurrentState == eGameState.Puzzle)
             QVGameDataManager.Instance.GameStateChange(eGameState.Play);
-        Find.First<QVPlayer>()?.ConditionState.ChangeState(CharacterConditions.Normal);
+        PlayerConditionNormal();
+        OnHide();
+    }
+
+    public void OnShow() => QVLayerEvent.OnShowUI(doorLockObject, QVLayerManager.LayerType.UI, ExitPuzzle);
+
+    public void OnHide()
+    {
         doorLockObject.SetActive(false);
         QVLayerEvent.OnEraseUI(doorLockObject);
     }
+
+    public void PlayerControllerFrozen()
+    {
+        Player?.InputManager.RunButtonUp();
+        Player?.MovementState.ChangeState(MovementStates.Idle);
+        Player?.ConditionState.ChangeState(CharacterConditions.Frozen);
+        PlayerDirectionAndMovementReset();
+    }
+
+    public void PlayerDirectionAndMovementReset() => Player?.Controller.Reset();
+
+    public void PlayerConditionNormal() => Player?.ConditionState.ChangeState(CharacterConditions.Normal);
 
     protected override void OnFirstFrame()
     {
@@ -130,15 +151,4 @@ public class DoorLockController : Component, EventListener<PuzzleEvent>
     protected override void OnEnable() => this.EventStartListening();
 
     protected override void OnDisable() => this.EventStopListening();
-
-    private static void PlayerControllerFrozen()
-    {
-        if (Find.First<QVPlayer>() is not { } player)
-            return;
-
-        player.InputManager.RunButtonUp();
-        player.MovementState.ChangeState(MovementStates.Idle);
-        player.ConditionState.ChangeState(CharacterConditions.Frozen);
-        player.Controller.Reset();
-    }
 }

@@ -29,15 +29,20 @@ public class NumberPadClickEvent : Component
         clickEvent.Raise(Object);
     }
 
-    protected override void OnCreate()
+    public void SetButton()
     {
-        sound.SetSound();
-        controller ??= Object.GetInParents<DoorLockController>();
         if (myButton is not null)
             return;
 
         myButton = Object.Get<Button>();
         myButton?.Clicked.Add(ClickNumberPad);
+    }
+
+    protected override void OnCreate()
+    {
+        sound.SetSound();
+        controller ??= Object.GetInParents<DoorLockController>();
+        SetButton();
     }
 
     protected override void OnFrame()

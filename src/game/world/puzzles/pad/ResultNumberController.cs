@@ -18,6 +18,7 @@ public class ResultNumberController : Component
     public List<Sprite> numberMultipleSprite = [];
 
     private SceneObject? row;
+    private int entered;
 
     /// <summary>Raised with the number that the player submits.</summary>
     public Signal<int> myEvent { get; } = new();
@@ -25,7 +26,7 @@ public class ResultNumberController : Component
     public int DigitSize { get; private set; }
 
     /// <summary>What the display shows.</summary>
-    public int Number { get; private set; }
+    public int MakeCurrentClickNumber() => entered;
 
     /// <summary>Switches to the display with so many digits, all zero.</summary>
     public void ShowRow(int digits)
@@ -43,21 +44,24 @@ public class ResultNumberController : Component
             return;
 
         if (int.TryParse(label, out int digit))
-            DrawAnswerPanel((Number * 10 + digit) % (int)Math.Pow(10, DigitSize));
+            DrawAnswerPanel((entered * 10 + digit) % (int)Math.Pow(10, DigitSize));
         else if (label == "C")
-            DrawAnswerPanel(Number / 10);
+            DrawAnswerPanel(entered / 10);
         else
             CheckAnswer();
     }
 
-    public void CheckAnswer() => myEvent.Raise(Number);
+    public void CheckAnswer() => myEvent.Raise(entered);
 
     public void ResetPuzzle() => DrawAnswerPanel(0);
 
-    private void DrawAnswerPanel(int number)
+    public void DrawAnswerPanel(int number)
     {
-        Number = number;
+        entered = number;
         for (int place = 0; place < DigitSize; place++, number /= 10)
-            row?.Child($"{place}")?.Get<Image>()?.Sprite = numberMultipleSprite[number % 10];
+            SetResourcesImage(number % 10, place);
     }
+
+    public void SetResourcesImage(int digit, int place) =>
+        row?.Child($"{place}")?.Get<Image>()?.Sprite = numberMultipleSprite[digit];
 }
