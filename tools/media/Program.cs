@@ -2,7 +2,7 @@ using System.CommandLine;
 using Quorvane.Media;
 
 // Everything that this command makes. Another kind of asset joins the list with recipes of its own.
-IRecipe[] recipes = [.. Sounds.All];
+IRecipe[] recipes = [.. Sounds.All, .. FilmRecipe.All];
 
 var names = new Argument<string[]>("names") { Description = "Make only the assets whose names begin like these." };
 var content = new Option<string>("--content")
@@ -20,6 +20,14 @@ command.SetAction(given =>
         Console.Error.WriteLine("No recipe has such a name.");
         return 1;
     }
+
+    // The storyboards draw the game's art and rigs, and some art of their own.
+    var art = ContentFolder.Locate().Root;
+    using var run = new Runtime(new()
+    {
+        Content = new(Path.Combine(art, "../tools/media/films"), art),
+        DataFolder = Path.Combine(art, "../artifacts"),
+    });
 
     var folder = given.GetRequiredValue(content);
     Parallel.ForEach(chosen, recipe => Console.WriteLine($"{recipe.Name,-18} {recipe.Make(folder)}"));

@@ -6,10 +6,14 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class VideoPlayer : Component
 {
+    private const double LongestLag = 0.3;
+
     private VideoDecoder? decoder;
     private object? preparation;
     private SoundSource? track;
     private double clock;
+    private double lag;
+    private long lastFrameAt;
     private bool isDecoding;
 
     /// <summary>Changing it stops the player.</summary>
@@ -48,6 +52,8 @@ public sealed class VideoPlayer : Component
     /// <summary>Raised when the clip has played to its end, or has been logged as one that cannot be played.</summary>
     public Signal Finished { get; } = new();
 
+    private static TimeProvider WallClock => Runtime.Current.Options.Clock;
+
     /// <summary>Opens the clip. The player is prepared in a later frame.</summary>
     public void Prepare()
     {
@@ -67,7 +73,7 @@ public sealed class VideoPlayer : Component
         if (!IsPrepared || IsPlaying)
             return;
 
-        IsPlaying = true;
+        (IsPlaying, lag, lastFrameAt) = (true, 0, WallClock.GetTimestamp());
         AdjustTrack();
         track?.Play((float)clock);
     }
@@ -94,16 +100,28 @@ public sealed class VideoPlayer : Component
             IsPlaying = false;
             Finished.Raise();
         }
-        else if (!isDecoding && Drawing.Painter is not null)
+        else if (Drawing.Painter is not null)
         {
+            KeepSoundInStep();
+
             // What is decoded now is seen in the next frame at the earliest.
             var due = clock + Speed * Engine.Time.RealDelta;
-            if (!decoder.Shows(due))
+            if (!isDecoding && !decoder.Shows(due))
                 Decode(decoder, due);
         }
     }
 
     protected override void OnDisable() => Stop();
+
+    // A machine too slow to catch up loses frames, while the speakers play on.
+    private void KeepSoundInStep()
+    {
+        var now = WallClock.GetTimestamp();
+        lag += WallClock.GetElapsedTime(lastFrameAt, now).TotalSeconds - Engine.Time.RealDelta;
+        (lag, lastFrameAt) = (Math.Max(0, lag), now);
+        if (lag > LongestLag)
+            (Time, lag) = (clock, 0);
+    }
 
     private void Take(VideoDecoder opened, SoundClip? sound)
     {

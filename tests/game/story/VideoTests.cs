@@ -59,6 +59,21 @@ public class VideoTests
     }
 
     [Fact]
+    public void A_production_waits_for_its_video_which_the_back_key_can_skip()
+    {
+        const int SecurityTape = 8;
+        using var run = TestRun.InRoom("Room403");
+        QVProductionEvent.EventStart(SecurityTape);
+        run.Until(() => Manager.IsPlaying);
+        run.Pass(5);
+        Assert.Equal(eGameState.Production, run.State);
+
+        run.Press(Key.Escape).Choose("btn_confirm");
+
+        run.Until(() => run.State != eGameState.Production, seconds: 3);
+    }
+
+    [Fact]
     public void An_unanswered_skip_question_goes_when_the_video_ends()
     {
         using var run = WithStoryVideo();
@@ -101,6 +116,29 @@ public class VideoTests
         string?[] texts = [.. ((float[])[0.5f, 1.2f, 2.7f, 3.5f, 4.2f]).Select(time => parser.GetForTime(time)?.Text)];
 
         Assert.Equal((string?[])["", "Hello\r\nWorld\r\n", "", "Bye", null], texts);
+    }
+
+    [Theory]
+    [InlineData("opening")]
+    [InlineData("story")]
+    [InlineData("ending")]
+    public void Every_language_has_all_the_subtitles_of_a_clip_and_they_fit(string clip)
+    {
+        using var run = TestRun.WithObjects($"- template: video/{clip}");
+        var due = SRTParser.Load(Assets.Load<TextAsset>($"video/{clip}_en.srt"))!.Count;
+        var seen = new HashSet<string>();
+        foreach (var language in Enum.GetValues<QVLanguage>())
+        {
+            QVGameDataManager.Instance.GameLanguage = language;
+            QVVideoEvent.PlayVideo(1);
+            while (!Manager.OnVideoFinished())
+            {
+                run.Pass(0.5f);
+                if (Subtitle is { Object.ActiveInScene: true, Text: not "" } && seen.Add(Subtitle.Text))
+                    Assert.Empty(Widgets.TextFaults());
+            }
+            Assert.Equal(due * ((int)language + 1), seen.Count);
+        }
     }
 
     private static TestRun InEnding() => new(new()

@@ -51,6 +51,7 @@ internal sealed class LookCommand : Command
     {
         using var studio = new Studio();
         using var run = new TestRun(Setup(parsed));
+        Drawing.Painter = studio.Painter;
         Preferences.SetInt(PreferenceKeys.Language, (int)parsed.GetValue(language));
         Preferences.SetFloat(PreferenceKeys.Volume, 1);
 

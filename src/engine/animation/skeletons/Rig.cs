@@ -49,6 +49,17 @@ public sealed class Rig : IAsset<Rig>
 
     public bool Has(string animation) => animations.ContainsKey(animation);
 
+    /// <summary>The parts, from back to front, at a time in a looping animation. Safe on any thread.</summary>
+    public Piece[] PoseAt(string animation, float seconds, string skin = "")
+    {
+        var (pose, played) = (new Pose(this), animations[animation]);
+        pose.Rest();
+        var time = played.Clip.Position(seconds, loop: true);
+        played.SetNumbers(pose.Numbers, time);
+        played.SetParts(pose.Parts, time);
+        return [.. pose.Arrange(SpritesOf(skin), Matrix3x2.Identity)];
+    }
+
     internal RigAnimation? Find(string animation) => animations.GetValueOrDefault(animation);
 
     /// <summary>The picture of each part. A skin that the rig lacks stands for its first.</summary>
