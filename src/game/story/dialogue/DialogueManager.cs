@@ -10,7 +10,6 @@ public partial class DialogueManager : QVManagerBase, EventListener<DialogueEven
     private QVInputManager? _inputManager;
     private Game? game;
     private Sequence? hudReturn;
-    private bool hasHiddenHud;
 
     public DialogueTable? Table { get; set; }
     public DialogueWindow? DWindow { get; set; }
@@ -26,6 +25,8 @@ public partial class DialogueManager : QVManagerBase, EventListener<DialogueEven
     /// <summary>Set from a request until the last queued dialogue has closed.</summary>
     [Transient]
     public Sequence? CurRoutine { get; set; }
+
+    public bool HasHiddenHud { get; private set; }
 
     public override eGameState? OwnState => eGameState.Dialogue;
 
@@ -101,7 +102,7 @@ public partial class DialogueManager : QVManagerBase, EventListener<DialogueEven
             SetHudHidden(false);
             game!.ChangeState(eGameState.Play);
         }
-        else if (hasHiddenHud && hudReturn is null or { IsDone: true })
+        else if (HasHiddenHud && hudReturn is null or { IsDone: true })
         {
             hudReturn = StartSequence(ReturnHudWithPlay());
         }
@@ -152,13 +153,13 @@ public partial class DialogueManager : QVManagerBase, EventListener<DialogueEven
     private IEnumerator<Wait> ReturnHudWithPlay()
     {
         yield return Wait.Until(() => game.Alive()?.curState == eGameState.Play);
-        if (hasHiddenHud)
+        if (HasHiddenHud)
             SetHudHidden(false);
     }
 
     private void SetHudHidden(bool hidden)
     {
-        hasHiddenHud = hidden;
+        HasHiddenHud = hidden;
         HideUI?.SetShown(!hidden);
     }
 }

@@ -113,7 +113,9 @@ public partial class QVProductionManager : QVManagerBase, EventListener<QVProduc
         showSequence = null;
         WaitProduction.Clear();
         infoDatas.Clear();
-        hideUI?.SetShown(true);
+        // A dialogue that the last step set off will bring the HUD back itself.
+        if (dialogueManager.Alive()?.HasHiddenHud != true)
+            hideUI?.SetShown(true);
         if (MayChangeGameState)
             game!.ChangeState(eGameState.Play);
         PauseEvent.Trigger(PauseEvent.PauseEventEnum.UnPause, typeof(QVProductionManager));
