@@ -7,5 +7,6 @@ var commands = new RootCommand("Tools for the developers of Night Rounds. ./dev 
     new WalkthroughCommand(),
     new LookCommand(),
     new ServerCommand(),
+    new SoakCommand(),
 };
 return commands.Parse(args).Invoke();

@@ -63,6 +63,9 @@ public class HeadlessRun : IDisposable
     /// <summary>While true, background work takes one frame, whatever it takes by the wall clock.</summary>
     public bool WaitsForBackground { get; set; } = true;
 
+    /// <summary>Which errors may be logged, but need not be.</summary>
+    public Predicate<LogEntry>? Tolerates { get; set; }
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -138,7 +141,8 @@ public class HeadlessRun : IDisposable
     private void Record(LogEntry entry)
     {
         entries.Add(entry);
-        if (entry.Level == LogLevel.Error && !expectedErrors.Exists(text => IsErrorWith(entry, text)))
+        if (entry.Level == LogLevel.Error && Tolerates?.Invoke(entry) != true
+            && !expectedErrors.Exists(text => IsErrorWith(entry, text)))
             surprises.Add(entry);
     }
 

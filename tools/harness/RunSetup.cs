@@ -23,6 +23,9 @@ public sealed record RunSetup
     /// <summary>Assemblies whose components content may name.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 
+    /// <summary>Where a server that starts with the run reports its faults.</summary>
+    public Action<string> ServerLog { get; init; } = Console.Error.WriteLine;
+
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
     public CultureInfo SystemLanguage { get; init; } = CultureInfo.GetCultureInfo("en");
     public TimeProvider Clock { get; init; } = TimeProvider.System;

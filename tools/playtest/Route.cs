@@ -1,7 +1,7 @@
 namespace Quorvane.Playtest;
 
 /// <summary>The way for Tavi's body to a place, or as near to it as she can get, from wherever she strays to.</summary>
-internal sealed class Route
+public sealed class Route
 {
     private const float CellSize = 0.25f;
     private const float Clearance = 0.1f;

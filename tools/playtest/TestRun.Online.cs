@@ -15,7 +15,7 @@ public sealed partial class TestRun
         setup ??= new();
         var ownFolder = setup.DataFolder == null ? new TemporaryFolder() : null;
         var folder = setup.DataFolder ?? ownFolder!.Path;
-        var server = new EmbeddedServer(new ServerOptions(folder, Console.Error.WriteLine));
+        var server = new EmbeddedServer(new ServerOptions(folder, setup.ServerLog));
         var settings = new Dictionary<string, string>(setup.Settings) { [OnlineSettings.ServerKey] = server.Address };
         return new(setup with { DataFolder = folder, Settings = settings }) { server = server, ownFolder = ownFolder };
     }

@@ -14,6 +14,8 @@ public sealed class Atlas
     /// <summary>Changes when the atlas is emptied: patches of an earlier generation must be added again.</summary>
     public int Generation { get; private set; }
 
+    public int TextureCount => textures.Count;
+
     /// <summary>Plain white, for fills and lines.</summary>
     public Patch White => white ??= Add(1, 1, [255, 255, 255, 255]);
 

@@ -1,0 +1,108 @@
+using Quorvane.Harness;
+using Quorvane.Playtest;
+using QuorvaneNetwork;
+
+namespace Quorvane.Dev;
+
+/// <summary>Lets a <see cref="Monkey"/> loose from every scene, room and save, and has a player tidy up after it.</summary>
+internal sealed class RandomInputTrial : Trial
+{
+    private const int Frames = 1_000_000;
+    private const int FramesOfABout = 1000;
+    private const int BoutsOfACase = 5;
+    private const int FramesToAPicture = 20;
+    private const int Loads = 50;
+
+    private readonly HashSet<string> scenes = [];
+    private readonly HashSet<string> rooms = [];
+    private readonly HashSet<eGameState> states = [];
+
+    protected override void Try()
+    {
+        var starts = Starts().ToArray();
+        new Random(0).Shuffle(starts);
+        foreach (var number in Enumerable.Range(0, Scaled(Frames / FramesOfABout / BoutsOfACase)))
+        {
+            var (name, start) = starts[number / 2 % starts.Length];
+            var controls = number % 2 == 0 ? "keyboard" : "touch";
+            Case($"{number} {name}, {controls}", dice =>
+            {
+                using var run = start(new() { Seed = dice.Next(), Settings = { ["controls"] = controls }, Disk = new HastyDisk() });
+                Pester(run, dice, controls);
+            });
+        }
+
+        Count("scenes_seen", scenes.Count);
+        Count("rooms_seen", rooms.Count);
+        Count("states_seen", states.Count);
+        Case("loads", _ => LeakCheck.Reload(Math.Max(Scaled(Loads), LeakCheck.FewestLoads), Count));
+    }
+
+    private static IEnumerable<(string Name, Func<RunSetup, TestRun> Start)> Starts()
+    {
+        yield return ("start-up", TestRun.FromStartUp);
+        yield return ("new game", setup => FromMenu(setup, run => run.StartNewGame()));
+        foreach (var scene in (string[])[SceneNames.Ending, SceneNames.Credits, "TestScene", "ObjectsScene"])
+            yield return (scene, setup => FromMenu(setup, run => run.Open(scene)));
+        foreach (var room in RoomsOfTheClinic())
+            yield return (room, setup => TestRun.SignedInRoom(room, setup).ReceiveGifts());
+        foreach (var (index, record) in StorySaves.All.Index())
+            yield return ($"save {index} in {record.room}", setup => FromMenu(setup, run => Continue(run, record)));
+    }
+
+    private static List<string> RoomsOfTheClinic()
+    {
+        using var run = TestRun.InRoom(Saver.Room);
+        return [.. RoomManager.Instance.RoomInstanceList.Select(room => room.Name)];
+    }
+
+    private static TestRun FromMenu(RunSetup setup, Action<TestRun> go)
+    {
+        var run = TestRun.FromStartUp(setup);
+        try
+        {
+            go(run.ReachMenu());
+            return run;
+        }
+        catch
+        {
+            run.Dispose();
+            throw;
+        }
+    }
+
+    private static void Continue(TestRun run, sQVSaveData record)
+    {
+        QVObjectManager.Instance.RequestToServer(1, record);
+        run.Until(() => SaveSlots.Has(1));
+        run.ContinueFrom(1).ReceiveGifts();
+    }
+
+    private void Pester(TestRun run, Random dice, string controls)
+    {
+        var monkey = new Monkey(run, dice);
+        run.Stepped += () => Watch(run);
+        for (var bout = 0; bout < BoutsOfACase; bout++)
+        {
+            var first = Time.Frame;
+            while (Time.Frame - first < FramesOfABout)
+                monkey.Act();
+            Count("frames", Time.Frame - first);
+            Count($"frames_by_{controls}", Time.Frame - first);
+
+            monkey.LetGo();
+            run.FindWayOut(dice);
+            Count(Sight.IsPlaying ? "ways_back_to_play" : "ways_back_to_title");
+        }
+    }
+
+    private void Watch(TestRun run)
+    {
+        if (Time.Frame % FramesToAPicture == 0)
+            Drawing.Compose(Screen.Size);
+        scenes.Add(Scenes.Current);
+        states.Add(run.State);
+        if (Scenes.Current == SceneNames.Game && Sight.IsPlaying)
+            rooms.Add(run.Room);
+    }
+}

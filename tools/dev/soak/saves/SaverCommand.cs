@@ -1,0 +1,34 @@
+using System.CommandLine;
+
+namespace Quorvane.Dev;
+
+/// <summary>The game that <see cref="KillTrial"/> kills: it reports what it found, and saves until it is stopped.</summary>
+internal sealed class SaverCommand : Command
+{
+    public const string Begun = "begun";
+    public const string Saved = "saved";
+
+    // An orphan must not save for ever.
+    private const int MostSaves = 50;
+
+    public SaverCommand() : base("saver")
+    {
+        var (folder, first) = (new Argument<string>("folder"), new Argument<int>("first-save"));
+        Add(folder);
+        Add(first);
+        Hidden = true;
+        SetAction(line => Play(line.GetRequiredValue(folder), line.GetValue(first)));
+    }
+
+    private static void Play(string folder, int first)
+    {
+        using var saver = new Saver(new() { DataFolder = folder });
+        var beforeLogin = Saver.Slots();
+        saver.Run.ReachMenu();
+        Console.WriteLine($"{Ledger.Show(beforeLogin)} {Ledger.Show(Saver.Slots())} {Sight.GameData.CashTimemachinesCount}");
+
+        saver.Enter();
+        foreach (var save in Enumerable.Range(first, MostSaves).Select(Save.Numbered))
+            saver.Complete(save, () => Console.WriteLine(Begun), () => Console.WriteLine(Saved));
+    }
+}

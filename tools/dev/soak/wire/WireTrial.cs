@@ -1,0 +1,69 @@
+using Quorvane.Harness;
+using Quorvane.Playtest;
+
+namespace Quorvane.Dev;
+
+/// <summary>Has every mishap befall every endpoint, under a player who confirms and under one who backs out.</summary>
+internal sealed class WireTrial : Trial
+{
+    /// <summary>So that a retry fails too.</summary>
+    private const int SpoiltReplies = 2;
+
+    protected override void Try()
+    {
+        using var start = new TemporaryFolder();
+        Prepare("a sound folder", _ => Household.Found(start.Path));
+        var cases =
+            from call in Call.All
+            from mishap in Mishap.All.Where(mishap => mishap.CanBefall(call))
+            from answer in (Key[])[Key.Enter, Key.Escape]
+            select (call, mishap, answer);
+        foreach (var (call, mishap, answer) in Scaled(cases))
+        {
+            Case($"{call.Endpoint} {mishap.Name}, {answer}", dice =>
+            {
+                using var folder = Household.Copy(start.Path);
+                using var saver = new Saver(new() { DataFolder = folder.Path, Disk = new HastyDisk() });
+                Befall(saver, call, mishap, answer, dice);
+                Count("cases");
+                Count($"cases_of_{call.Endpoint.Replace(".php", "")}");
+            });
+        }
+    }
+
+    private static void Befall(Saver saver, Call call, Mishap mishap, Key answer, Random dice)
+    {
+        var (run, network) = (saver.Run, saver.Run.Network);
+        call.Approach(saver);
+        var (before, replies, hasSucceeded) = (Calls(run, call), 0, false);
+        bool MayHaveSucceeded() => replies > (mishap.Spoil is null ? 0 : SpoiltReplies);
+        network.IsDown = mishap == Mishap.Offline;
+        network.HoldsReplies = mishap.Delay > 0;
+        network.Tampering[call.Endpoint] = reply =>
+        {
+            replies = mishap == Mishap.Offline ? SpoiltReplies + 1 : replies + 1;
+            return MayHaveSucceeded() ? reply : mishap.Spoil!(reply, dice);
+        };
+        run.Stepped += () =>
+        {
+            hasSucceeded |= call.ShowsSuccess();
+            Require(!hasSucceeded || MayHaveSucceeded(), "The failure was shown as a success.");
+        };
+
+        call.Make(saver);
+        run.Until(() => Calls(run, call) > before);
+        run.Pass(mishap.Delay);
+        network.Release();
+        run.Pass(3);
+        Require(Sight.IsPlaying || Focus.NavigationEnabled && Focus.Current != null, $"Nothing answers in {run.Describe()}.");
+        Require(mishap.Spoil != null || hasSucceeded || call.Endpoint == "item_use.php", "The late reply was not taken.");
+
+        network.IsDown = false;
+        run.FindWayOut(dice, answer);
+        run.Pass(3);
+        run.FindWayOut(dice, answer);
+        Require(Saver.Slots() is [1 or 3, 2, ..], $"The slots hold {Ledger.Show(Saver.Slots())}.");
+    }
+
+    private static int Calls(TestRun run, Call call) => run.Network.Sent.Count(request => request.Name == call.Endpoint);
+}
