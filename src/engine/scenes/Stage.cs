@@ -101,6 +101,9 @@ internal sealed class Stage
         Index.DropDestroyed();
     }
 
+    private static List<Component> Unended(SceneObject top) =>
+        top.GetAllInChildren<Component>(includeInactive: true).FindAll(component => !component.IsDestroyed);
+
     private static void End(IDestroyable thing)
     {
         if (thing is Component single)
@@ -110,7 +113,9 @@ internal sealed class Stage
         }
         else if (thing is SceneObject { IsDestroyed: false } top)
         {
-            top.GetAllInChildren<Component>(includeInactive: true).ForEach(component => component.End());
+            // A closing hook may add a component. Left in the index, that one would keep its whole scene in memory.
+            while (Unended(top) is [_, ..] components)
+                components.ForEach(component => component.End());
             top.Tree().ForEach(each => each.IsDestroyed = true);
             top.Detach();
         }

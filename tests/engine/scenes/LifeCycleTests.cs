@@ -103,6 +103,8 @@ public class LifeCycleTests
     {
         using var run = Probe.Scene("- {name: a, objects: [{name: b, Probe: {}}]}");
         var probe = Probe.Named("b");
+        // What a closing hook adds goes with the rest.
+        probe.OnHook = hook => _ = hook == "destroy" ? probe.Object.Add<Probe>() : null;
 
         probe.Object.Parent!.Destroy();
         Assert.NotNull(probe.Alive());

@@ -39,8 +39,10 @@ public sealed class StorageTests : IDisposable
             Assert.Equal("old", (string?)SaveFile.Read("slot"));
     }
 
-    [Fact]
-    public void A_damaged_file_is_set_aside_and_its_backup_is_used_from_then_on()
+    [Theory]
+    [InlineData("""{"slot": "sec""")]
+    [InlineData("""{"slot": "second", "name": "\ud800"}""")]
+    public void A_damaged_file_is_set_aside_and_its_backup_is_used_from_then_on(string damaged)
     {
         using (Start())
         {
@@ -48,7 +50,7 @@ public sealed class StorageTests : IDisposable
             SaveFile.Write("slot", "second");
         }
 
-        data.Write("saves.json", "{\"slot\": \"sec");
+        data.Write("saves.json", damaged);
 
         for (var start = 0; start < 2; start++)
         {
@@ -56,7 +58,7 @@ public sealed class StorageTests : IDisposable
             Assert.Equal("first", (string?)SaveFile.Read("slot"));
         }
 
-        Assert.Equal("{\"slot\": \"sec", File.ReadAllText(data["saves.json.damaged1"]));
+        Assert.Equal(damaged, File.ReadAllText(data["saves.json.damaged1"]));
     }
 
     private HeadlessRun Start() => new(new() { DataFolder = data.Path, Disk = disk });

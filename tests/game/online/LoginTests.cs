@@ -5,10 +5,12 @@ namespace QuorvaneNetwork.Tests;
 
 public sealed class LoginTests : IDisposable
 {
-    private readonly TestRun run = TestRun.WithServer();
+    private readonly FailingDisk disk = new();
+    private readonly TestRun run;
 
     public LoginTests()
     {
+        run = TestRun.WithServer(new() { Disk = disk });
         run.SignIn();
         Save(1, "server 1");
         Save(2, "server 2");
@@ -44,6 +46,19 @@ public sealed class LoginTests : IDisposable
 
         Assert.Equal("server 1, device 2", Slots);
         Assert.False(SaveFile.Has("savedata11"));
+    }
+
+    [Fact]
+    public void The_player_is_told_when_the_disk_will_not_take_the_servers_slots()
+    {
+        SaveFile.Delete(SaveSlots.Key(3));
+        NetworkManager.KTZGameLoginRequest(null, null);
+        disk.StepsLeft = 0;
+
+        run.Pass(0.5f);
+
+        Assert.Equal("server 1, device 2", Slots);
+        Assert.True(Shows(650));
     }
 
     [Theory]

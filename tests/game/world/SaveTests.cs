@@ -37,6 +37,8 @@ public sealed class SaveTests
     [InlineData("W10=")]
     [InlineData("e30=")]
     [InlineData("eyJyb29tIjoiUiIsInZlcnNpb24iOiJ4In0=")]
+    [InlineData("eyJyb29tIjoiXHVkODAwIn0=")] // Half a character for a room.
+    [InlineData("eyJyb29tIjoiUiIsInBQbGF5ZXJEZXRhaWxEYXRhIjp7InBQb3NYIjoxZTM5fX0=")] // A position of 1e39.
     public void A_slot_from_the_server_that_is_no_record_leaves_the_device_s_own(string text)
     {
         using var run = new TestRun();
@@ -127,6 +129,17 @@ public sealed class SaveTests
 
         Assert.Equal(QVTextManager.Instance.GetPoupInfo(19).desc, popups[0].desc);
         Assert.False(Manager.isExistData(1));
+    }
+
+    [Fact]
+    public void A_record_of_a_room_that_the_game_lacks_is_refused_and_not_played_in_the_dark()
+    {
+        using var run = Open();
+        SaveFile.Write("savedata1", JsonNode.Parse(Version3.Replace(Landing, "Attic"))!);
+
+        Assert.False(QVObjectManager.Instance.LoadData(1));
+
+        Assert.NotNull(Find.Named(Locks));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Quorvane.Harness;
 
 namespace Quorvane.Playtest;
 
-internal sealed class CaughtException : Exception;
+public sealed class CaughtException : Exception;
 
 /// <summary>Reads the dialogues, follows the tutorials and watches the productions, until Tavi can move again.</summary>
 internal sealed class Screens(TestRun run)

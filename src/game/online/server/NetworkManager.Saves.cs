@@ -5,6 +5,8 @@ namespace QuorvaneNetwork;
 // The login, which brings the server's save slots, and the answers to a save.
 public sealed partial class NetworkManager
 {
+    private const int SlotsNotStoredText = 650;
+
     /// <summary>Posts the login with the token that the launcher delivered last, if there is one.</summary>
     public static void KTZGameLoginRequest(Callback? success, Callback? fail)
     {
@@ -70,14 +72,20 @@ public sealed partial class NetworkManager
             .Where(slot => SaveSlots.Has(slot) && !sent.Exists(save => save.Slot == slot))
             .Select(SaveSlots.Key)
             .ToList();
-        if (lacking.Count > 0 && SaveFile.CopyAside())
-            SaveFile.Change(saves => lacking.ForEach(key => saves.Remove(key)));
+        var isStored = lacking.Count == 0 ||
+            SaveFile.CopyAside() && SaveFile.Change(saves => lacking.ForEach(key => saves.Remove(key)));
 
-        foreach (var (slot, data) in sent)
+        var objects = QVObjectManager.Instance;
+        foreach (var (slot, data) in sent.Where(save => save.Slot is >= 1 and <= SaveSlots.Count))
         {
-            if (slot is >= 1 and <= SaveSlots.Count &&
-                !QVObjectManager.Instance.SetServerSaveData(slot.Value, data ?? ""))
-                Log.Warning($"The server's slot {slot} cannot be used; the device keeps its own.");
+            if (objects.SetServerSaveData(slot!.Value, data ?? ""))
+                continue;
+            Log.Warning($"The server's slot {slot} cannot be used; the device keeps its own.");
+            isStored &= objects.ResponseToServer(data ?? "") is null;
         }
+
+        // The list of slots is behind the server's then, and the player would take a save for lost.
+        if (!isStored)
+            Handset.ShowToast(QVTextManager.Instance.GetUIText(SlotsNotStoredText));
     }
 }

@@ -62,6 +62,9 @@ public partial class RoomManager : QVSingleton<RoomManager>
 
     public RoomInfo? GetCurrentRoomInfoData() => GetRoomTotalInfoData(currentRoomName);
 
+    public bool Knows(string roomName) =>
+        GetRoomTotalInfoData(roomName) != null || RoomInstanceList.Exists(room => room.Name == roomName);
+
     public QVRoom? GetRoomData(string roomName) => GetRoomTotalInfoData(roomName)?.RoomObject.Alive();
 
     // Loading a slot does not rebuild the records, and the doorways below want the list in their creation hooks.

@@ -3,16 +3,17 @@ namespace QuorvaneNetwork;
 // Brings a freshly opened game scene to the state in a record.
 public partial class QVObjectManager
 {
-    /// <summary>False, with nothing changed, when the slot is empty or cannot be read.</summary>
+    /// <summary>False, with nothing changed, when the slot is empty, cannot be read or names no room here.</summary>
     public bool LoadData(int slot)
     {
-        if (SaveSlots.Read(slot) is not { } record)
+        var rooms = Find.First<RoomManager>();
+        if (SaveSlots.Read(slot) is not { } record || rooms?.Knows(record.room!) == false)
             return false;
 
         QVGameDataManager.Instance.RestartPlayTime(record.UserPlayTime);
         Restore(record);
         new SaveMigration(this, qvQuestManager.Alive()).RunFrom(record.version);
-        if (Find.First<RoomManager>() is { } rooms)
+        if (rooms is not null)
         {
             rooms.startRoomName = record.room!;
             rooms.RoomActiveUpdate(rooms.startRoomName);

@@ -48,14 +48,18 @@ public struct sQVSaveData
     public readonly int? LocationID =>
         int.TryParse(UserSaveLocation, CultureInfo.InvariantCulture, out var id) ? id : null;
 
+    // A number too large for a float reads as infinity, which cannot be written again.
+    private readonly bool IsSound =>
+        room is { Length: > 0 } && float.IsFinite(pPlayerDetailData.pPosX) && float.IsFinite(pPlayerDetailData.pPosY);
+
     /// <summary>The record in some JSON, or null when that is not one.</summary>
     public static sQVSaveData? FromJson(JsonNode? json)
     {
         try
         {
-            return json.Deserialize<sQVSaveData?>(Format) is { room.Length: > 0 } record ? record : null;
+            return json.Deserialize<sQVSaveData?>(Format) is { IsSound: true } record ? record : null;
         }
-        catch (JsonException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -56,13 +56,13 @@ internal static class RecordMutants
 
     private static TestRun Start()
     {
-        _ = StorySaves.All;
+        _ = Story.Saves;
         var run = TestRun.InRoom(Saver.Room, new() { Disk = new HastyDisk() });
         run.Tolerates = Mutant.IsClearError;
         return run;
     }
 
-    private static string Spoil(Random dice) => Mutator.Json(dice.Pick(StorySaves.All).ToJson().ToJsonString(), dice);
+    private static string Spoil(Random dice) => Mutator.Json(dice.Pick(Story.Saves).ToJson().ToJsonString(), dice);
 
     private static bool Store(int slot, string json) =>
         QVObjectManager.Instance.SetServerSaveData(slot, Convert.ToBase64String(Encoding.UTF8.GetBytes(json)));

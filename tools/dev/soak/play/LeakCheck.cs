@@ -15,7 +15,7 @@ internal static class LeakCheck
 
     public static void Reload(int loads, Action<string, long> report)
     {
-        var record = StorySaves.All[^1];
+        var record = Story.Saves[^1];
         using var run = TestRun.SignedInRoom(Saver.Room);
         SaveSlots.Write(1, record);
         Dictionary<string, long> warm = [], last = [];
@@ -27,7 +27,6 @@ internal static class LeakCheck
                 (warm, last) = (last, Measure(textures));
         }
 
-        TmpPaths.Show(run); //TMP
         report("loads", loads);
         foreach (var (name, value) in last)
         {

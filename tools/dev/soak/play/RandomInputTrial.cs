@@ -4,7 +4,7 @@ using QuorvaneNetwork;
 
 namespace Quorvane.Dev;
 
-/// <summary>Lets a <see cref="Monkey"/> loose from every scene, room and save, and has a player tidy up after it.</summary>
+/// <summary>Lets a <see cref="Monkey"/> loose from every scene, room and errand, and has a player tidy up after it.</summary>
 internal sealed class RandomInputTrial : Trial
 {
     private const int Frames = 1_000_000;
@@ -19,6 +19,7 @@ internal sealed class RandomInputTrial : Trial
 
     protected override void Try()
     {
+        Prepare("the walkthrough", _ => Count("story_saves", Story.Saves.Count));
         var starts = Starts().ToArray();
         new Random(0).Shuffle(starts);
         foreach (var number in Enumerable.Range(0, Scaled(Frames / FramesOfABout / BoutsOfACase)))
@@ -41,13 +42,12 @@ internal sealed class RandomInputTrial : Trial
     private static IEnumerable<(string Name, Func<RunSetup, TestRun> Start)> Starts()
     {
         yield return ("start-up", TestRun.FromStartUp);
-        yield return ("new game", setup => FromMenu(setup, run => run.StartNewGame()));
         foreach (var scene in (string[])[SceneNames.Ending, SceneNames.Credits, "TestScene", "ObjectsScene"])
             yield return (scene, setup => FromMenu(setup, run => run.Open(scene)));
         foreach (var room in RoomsOfTheClinic())
             yield return (room, setup => TestRun.SignedInRoom(room, setup).ReceiveGifts());
-        foreach (var (index, record) in StorySaves.All.Index())
-            yield return ($"save {index} in {record.room}", setup => FromMenu(setup, run => Continue(run, record)));
+        foreach (var (done, errand) in Story.Errands.Index().Where(each => !each.Item.Name.StartsWith("quest")))
+            yield return ($"before '{errand.Name}'", setup => FromMenu(setup, run => Story.GoTo(run.ReceiveGifts(), done)));
     }
 
     private static List<string> RoomsOfTheClinic()
@@ -69,13 +69,6 @@ internal sealed class RandomInputTrial : Trial
             run.Dispose();
             throw;
         }
-    }
-
-    private static void Continue(TestRun run, sQVSaveData record)
-    {
-        QVObjectManager.Instance.RequestToServer(1, record);
-        run.Until(() => SaveSlots.Has(1));
-        run.ContinueFrom(1).ReceiveGifts();
     }
 
     private void Pester(TestRun run, Random dice, string controls)

@@ -31,7 +31,7 @@ internal sealed class FullDiskTrial : Trial
         }
     }
 
-    /// <summary>A login that brings a slot, mail, a save over a slot and one into an empty slot, and a new volume.</summary>
+    /// <summary>A login that brings a slot, a new volume, mail, a save over a slot and one into an empty slot.</summary>
     private static FailingDisk Evening(string start, int failingStep, Random dice)
     {
         using var folder = Household.Copy(start);
@@ -44,7 +44,10 @@ internal sealed class FullDiskTrial : Trial
             run.ReachMenu();
             Require(Saver.Slots()[0] == Household.Slots[0], "The login cost the device its save.");
             kept = Saver.Slots();
-            saver.Enter().ReceiveMail();
+            saver.Enter();
+            run.OpenOptions().Operate("settings").FocusOn(run.Widget("volume")).Press(Key.Left);
+            run.Operate("apply").Confirm().FindWayOut(dice);
+            saver.ReceiveMail();
             foreach (var save in (Save[])[new(3, Slot: 1, IsPaid: false), new(4, Slot: 5, IsPaid: true)])
             {
                 saver.Begin(save);
@@ -53,8 +56,6 @@ internal sealed class FullDiskTrial : Trial
                 run.FindWayOut(dice);
             }
 
-            run.OpenOptions().Operate("settings").FocusOn(run.Widget("volume")).Press(Key.Left);
-            run.Operate("apply").Confirm().FindWayOut(dice);
             saver.LeaveForTitle();
             run.Pass(1);
             Require(isTold || disk.Refused is not ("saves.json" or "preferences.json"), $"{disk.Refused} failed in silence.");
@@ -64,7 +65,7 @@ internal sealed class FullDiskTrial : Trial
         Require(Saver.Slots().SequenceEqual(kept), $"The device holds {Ledger.Show(Saver.Slots())}, not {Ledger.Show(kept)}.");
         next.Run.ReachMenu();
         Require(Saver.Slots() is [3, 2, _, _, 4, ..], $"The server brought {Ledger.Show(Saver.Slots())}.");
-        Require(Sight.GameData.GameVolume < 1, "The new volume was not kept once there was room.");
+        Require(Sight.GameData.GameVolume < 1, "The new volume was lost.");
         return disk;
     }
 
