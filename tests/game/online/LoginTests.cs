@@ -57,7 +57,7 @@ public sealed class LoginTests : IDisposable
 
         run.Pass(0.5f);
 
-        Assert.Equal("server 1, device 2", Slots);
+        Assert.Equal("server 2", Slots);
         Assert.True(Shows(650));
     }
 

@@ -34,6 +34,12 @@ internal static class Sight
         $"layers [{string.Join(' ', QVLayerManager.Instance.Stack.Select(layer => layer.currentUI.Name))}], " +
         $"focus in {Focus.Scope?.Object.Path ?? "nothing"} on {Focus.Current?.Object.Name ?? "nothing"}";
 
+    /// <summary>The keys that are down and the places that are touched.</summary>
+    public static string Presses() => string.Join(' ', [
+        .. Enum.GetValues<Key>().Where(key => Input.Held(key)).Select(key => $"{key}"),
+        .. Input.Pointers.Where(pointer => pointer.Held || pointer.Released).Select(pointer => $"{pointer.Position:0}"),
+    ]);
+
     private static bool IsOffered(string name) =>
         Find.Named(name) is { } button && Focus.Scope is { } scope && button.GetInParents<FocusScope>() == scope;
 }

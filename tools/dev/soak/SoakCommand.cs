@@ -22,7 +22,7 @@ internal sealed class SoakCommand : Command
     private readonly Option<string> trial =
         new Option<string>("--trial") { Description = "Only this trial." }.AcceptOnlyFromAmong([.. Trials.Keys]);
     private readonly Option<string> only =
-        new("--case") { Description = "Only the cases whose name begins so, as a loss names them." };
+        new("--case") { Description = "Only the cases whose names begin so, told step by step." };
     private readonly Option<double> scale =
         new("--scale") { Description = "Multiplies every count: 0.1 is a quick look.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using Quorvane.Harness;
+using Quorvane.Playtest;
 
 namespace Quorvane.Dev;
 
@@ -35,6 +36,21 @@ internal abstract class Trial
     }
 
     protected abstract void Try();
+
+    /// <summary>When cases were picked by name, tells of every change in what the player has before them.</summary>
+    protected void Narrate(TestRun run)
+    {
+        if (options.Only == "")
+            return;
+
+        var told = "";
+        run.Stepped += () =>
+        {
+            var now = run.Describe();
+            if (now != told)
+                Console.Error.WriteLine($"{Time.Frame} {Sight.Presses()}: {told = now}");
+        };
+    }
 
     protected int Scaled(int count) => Math.Max(1, (int)Math.Round(count * options.Scale));
 

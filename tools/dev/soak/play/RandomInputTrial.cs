@@ -75,6 +75,7 @@ internal sealed class RandomInputTrial : Trial
     {
         var monkey = new Monkey(run, dice);
         run.Stepped += () => Watch(run);
+        Narrate(run);
         for (var bout = 0; bout < BoutsOfACase; bout++)
         {
             var first = Time.Frame;

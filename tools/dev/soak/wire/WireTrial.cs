@@ -24,6 +24,7 @@ internal sealed class WireTrial : Trial
             {
                 using var folder = Household.Copy(start.Path);
                 using var saver = new Saver(new() { DataFolder = folder.Path, Disk = new HastyDisk() });
+                Narrate(saver.Run);
                 Befall(saver, call, mishap, answer, dice);
                 Count("cases");
                 Count($"cases_of_{call.Endpoint.Replace(".php", "")}");
