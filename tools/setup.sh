@@ -2,8 +2,10 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# .NET needs ICU, whose package is named after its version, and OpenSSL, which comes with the certificates.
+dotnet_packages=(ca-certificates 'libicu[0-9][0-9]')
 window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
-text_packages=(libfontconfig1 fonts-noto-cjk)
+text_packages=(libfontconfig1 fonts-noto-core fonts-noto-cjk)
 virtual_screen_packages=(xvfb xauth xdotool)
 
 fail() {
@@ -13,12 +15,11 @@ fail() {
 
 command -v dotnet >/dev/null || fail "Night Rounds needs the .NET 10 SDK, and no dotnet command was found."
 
-# Installs those of the named Debian packages that are missing. Other systems are left alone: the game
-# itself says what it lacks there.
+# Installs what is missing of the named Debian packages and of those that .NET needs. Other systems are left alone.
 need_packages() {
   command -v apt-get >/dev/null || return 0
   local missing=() package sudo=()
-  for package in "$@"; do
+  for package in "${dotnet_packages[@]}" "$@"; do
     [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
