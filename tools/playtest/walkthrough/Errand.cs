@@ -9,6 +9,9 @@ public sealed record Errand(string Name, Action<Player> Do)
     /// <summary>The choices to take, counted from 0, in the dialogues that follow. The first is taken otherwise.</summary>
     public int[] Answers { get; init; } = [];
 
+    /// <summary>There is no time to look around first, however curious the player.</summary>
+    public bool IsUrgent { get; init; }
+
     /// <summary>Acts on a thing. One that is gone has been dealt with already.</summary>
     public static Errand Use(string thing) => new($"use {thing}", player => player.Use(thing));
 
@@ -31,7 +34,8 @@ public sealed record Errand(string Name, Action<Player> Do)
     /// <summary>Anything else that can be done on the spot, such as in the bag.</summary>
     public static Errand Doing(string name, Action<TestRun> deed) => new(name, player => player.OnceSafe(deed));
 
-    /// <summary>Fails unless the quest is live by now.</summary>
-    public static Errand ExpectQuest(int quest) => new($"quest {quest}", player =>
-        player.Expect(() => Find.First<QVQuestManager>()!.GetPlayQuestList().ContainsKey(quest), $"quest {quest} is live"));
+    /// <summary>Fails unless the quest has begun by now. A curious player may have cleared it too.</summary>
+    public static Errand ExpectQuest(int quest) => new($"quest {quest}", player => player.Expect(
+        () => Find.First<QVQuestManager>() is { } all && (all.IsClearQuest(quest) || all.GetPlayQuestList().ContainsKey(quest)),
+        $"quest {quest} has begun"));
 }

@@ -48,9 +48,9 @@ public static class LowerFloors
 
     public static IReadOnlyList<Errand> LastChase { get; } =
     [
-        Errand.Reach("Room 1F/LastRound"),
-        Errand.Barge("Room 1F/FrontDoors"),
-        Errand.Dash("Room 1F/Outside"),
+        Errand.Reach("Room 1F/LastRound") with { IsUrgent = true },
+        Errand.Barge("Room 1F/FrontDoors") with { IsUrgent = true },
+        Errand.Dash("Room 1F/Outside") with { IsUrgent = true },
     ];
 
     public static IReadOnlyList<Errand> Errands { get; } = [.. Isolation, .. Lobby, .. LastChase];

@@ -24,7 +24,7 @@ public sealed class Player(TestRun run)
     public void Do(Errand errand, bool isCurious = false)
     {
         screens.Settle();
-        if (isCurious)
+        if (isCurious && !errand.IsUrgent)
             TryEverything();
         screens.Answers = new(errand.Answers);
         errand.Do(this);
