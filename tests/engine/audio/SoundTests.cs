@@ -80,7 +80,7 @@ public sealed class SoundTests : IDisposable
     public void Many_loud_sounds_at_once_stay_within_full_scale()
     {
         for (var i = 0; i < 8; i++)
-            Source("caught").Play();
+            Source("crash").Play();
 
         Assert.InRange(Listen(0.5f).X, 0.9f, 1);
     }

@@ -16,7 +16,6 @@ public static class CharacterSounds
         .. Steps("metal", pitch => Thud(115 * pitch, 0.08).Add(Clang(240 * pitch, 0.25), gain: 0.45)),
         new("out_of_breath", -25, () => new Wave().Repeat(3, 0.56, i => Breath().Gain(1 - 0.2 * i))),
         new("torch_click", -28, () => Click(2800).Add(Click(1900), 0.055, 0.7)),
-        new("heartbeat", -24, () => new Wave().Repeat(4, 0.75, _ => Heartbeat(), at: 0.05).Loop(3), Loops: true),
         new("drink", -23, () => Click(2400).Add(Noise(0.4, 3).BandPass(5000).Decay(), 0.02, 0.5)
             .Repeat(3, 0.27, i => Drip(170 + 22 * i).Add(Thud(120, 0.12), gain: 0.4), at: 0.4)
             .Add(Swish(0.4, 1300, 900), 1.2, 0.2)),
@@ -34,9 +33,6 @@ public static class CharacterSounds
         new("nurse_give_up", -24, () => Phrase(Hum, 190, "F4:.7 D4:1.6").Add(Phrase(Pizzicato, 280, "A3 D3"), 0.75, 0.6)
             .Room(1, 0.25)),
         new("nurse_hum", -25, () => new Score(104, 3).Play(Hum, 0, Lullaby.Opening).Mix.Channels[0].Room(1.6, 0.35)),
-        new("caught", -14, () => Thud(48, 1.4).Drive(2).Add(Phrase(Brass, 60, "D2+D3+G#3+Eb4+A4").Decay(), gain: 1.2)
-            .Repeat(3, 0, i => Saw(1.3, Glide(1170 + 75 * i, 560 + 30 * i, 1.3)).LowPass(3500).Decay(0.02), gain: 0.3)
-            .Room(1.8, 0.35)),
     ];
 
     private static IEnumerable<SoundRecipe> Steps(string floor, Func<double, Wave> fall) =>

@@ -15,29 +15,19 @@ public static class InterfaceSounds
         new("ui_back", -25, () => Phrase(Marimba, 900, "A4 D4")),
         new("ui_open", -25, () => Swish(0.18, 500, 2200).Gain(0.5).Add(Phrase(Marimba, 1200, "A4 D5 E5"), 0.04)),
         new("ui_close", -26, () => Swish(0.16, 2000, 450).Gain(0.5).Add(Phrase(Marimba, 1200, "E5 D5 A4"), 0.02)),
-        new("ui_refuse", -23, () => Beep(185, 0.09).Add(Beep(147, 0.16), 0.11).Add(Knock(150), gain: 0.4)),
         new("ui_toast", -25, () => Drip(520).Add(Phrase(Marimba, 600, "E5"), 0.04, 0.7).Room(0.4, 0.15)),
-        new("ui_type", -35, () => Click(1900, 0.025).Add(Sine(0.045, 587).Decay(), gain: 0.8)),
         new("ui_saved", -21, () => Phrase(Bell, 520, "D5 A5 D6+F#5").Room(1, 0.2)),
-        new("ui_mail", -22, () => Swish(0.2, 900, 3600).Gain(0.4).Add(Phrase(Bell, 480, "E6 A5"), 0.12)),
         new("ui_achievement", -19, () => Phrase(Bell, 640, "D5 F#5 A5 D6:2 A5 D6+F#6")
             .Add(Phrase(Strings, 70, "D4+A4+F#5"), 0.2, 0.4).Room(1.4, 0.3)),
         new("ui_tutorial", -24, () => Phrase(MusicBox, 420, "A5 E6").Room(0.8, 0.2)),
         new("quest_started", -22, () => Phrase(Harp, 440, "D4 A4 E5").Add(Phrase(Bell, 60, "A5"), 0.41, 0.6)
             .Room(1.2, 0.25)),
-        new("quest_done", -20, () =>
-            Phrase(Harp, 520, "A3 E4 A4 C#5 D4+A4+F#5").Add(Phrase(Bell, 60, "D6"), 0.46).Room(1.4, 0.3)),
         new("logo", -18, () => new Score(200, 4)
             .Play(MusicBox, 0, "A5:.5 F5:.5 A5 D6+A6", pan: 0.2)
             .Play(Strings, 0, "r D3+A3+E4+A4:4", 0.3, -0.2).Mix.Room(1.6, 0.35)),
 
-        new("game_hit", -21, () => Phrase(Marimba, 600, "D6+A5").Add(Click(3200), gain: 0.5)),
-        new("game_miss", -22, () => Saw(0.3, Glide(200, 110, 0.2)).LowPass(900).Decay().Add(Knock(130), gain: 0.5)),
         new("game_win", -20, () => Phrase(Marimba, 760, "D5 F#5 A5 D6:2 D6+F#6+A5").Room(0.8, 0.2)),
         new("game_lose", -20, () => Phrase(Brass, 280, "F3+D4 E3+C#4 Eb3+C4:2.5").LowPass(1400).Room(0.8, 0.2)),
         new("battle_hit", -18, () => Swish(0.1, 700, 2600).Add(Thud(110, 0.25).Add(Click(1500, 0.1)).Drive(2), 0.07)),
-        new("battle_hurt", -18, () => Thud(75, 0.4).Drive(3)
-            .Add(Saw(0.35, Glide(420, 140, 0.3)).LowPass(1600).Decay())),
-        new("battle_guard", -20, () => Clang(610, 0.5).Add(Thud(140, 0.12), gain: 0.6)),
     ];
 }

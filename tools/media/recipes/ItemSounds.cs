@@ -18,7 +18,6 @@ public static class ItemSounds
             .Add(Phrase(Marimba, 600, "D5"), 0.09, 0.6)),
         new("compound", -21, () => new Wave().Repeat(3, 0.09, i => Click(1400 + 500 * i)).Add(Knock(330), 0.28)
             .Add(Phrase(MusicBox, 900, "D5 A5 D6 F#6"), 0.32, 0.6).Room(0.8, 0.2)),
-        new("jigsaw_place", -25, () => Swish(0.07, 2200, 1400).Gain(0.3).Add(Knock(470), 0.05)),
         new("punch_clock", -20, () => Rustle(0.2, 3300).Gain(0.5).Add(Thud(105, 0.2).Add(Clang(340, 0.25)), 0.24)
             .Add(Phrase(Bell, 60, "A6"), 0.36, 0.5).Room(0.6, 0.2)),
     ];

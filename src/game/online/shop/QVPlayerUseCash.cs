@@ -11,6 +11,7 @@ public class QVPlayerUseCash : Component, EventListener<ItemUseEvent>, IBackKeyG
     private const int NoDrinksText = 37;
 
     public float delayTime = 2;
+    public QVSoundData drinkSound;
 
     /// <summary>Lies over the drink button and shows what is left of the cooldown.</summary>
     public Image? image;
@@ -39,6 +40,7 @@ public class QVPlayerUseCash : Component, EventListener<ItemUseEvent>, IBackKeyG
         else if (delay <= 0)
         {
             ShowCooldown(delayTime);
+            drinkSound.PlaySound();
             gameData.UsePotion();
             RequestItemUse();
             if (watchdog is null or { IsDone: true })
@@ -128,6 +130,7 @@ public class QVPlayerUseCash : Component, EventListener<ItemUseEvent>, IBackKeyG
 
     protected override void OnFirstFrame()
     {
+        drinkSound.SetSound();
         RequestUIRefresh();
         ShowCooldown(0);
     }
