@@ -55,6 +55,8 @@ public class LauncherTests
         var logouts = 0;
         LumethLauncher.SetLogoutCallback(() => logouts++);
 
+        // A key and a click in one frame.
+        button.OnClick();
         button.OnClick();
         run.Step();
         Assert.True(Shows(LumethLauncher.GetAccountNickName()));

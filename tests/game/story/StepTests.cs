@@ -86,6 +86,16 @@ public class StepTests
     }
 
     [Fact]
+    public void A_player_who_has_closed_the_bag_is_spared_the_rest_of_its_lesson()
+    {
+        using var run = Play(["player_invenequipslot,0,,0.3,-1"]);
+
+        run.Until(() => !ProductionManager.IsRunning, seconds: 1);
+
+        Assert.Equal((eGameState.Play, ""), (run.State, InterfaceRun.Layers));
+    }
+
+    [Fact]
     public void The_touch_tutorial_hides_the_player_with_one_press_of_the_lit_button()
     {
         using var run = Play(["delay,0,,0.2,-1", "player_hidebtn,0,,0,-1"], "touch", before: run =>

@@ -8,6 +8,9 @@ public class LumethButton : Component
         // A developer's start in a room has no page, so nothing would ever end the pause.
         if (!LumethLauncher.IsStarted)
             return;
+        // A second press can come before the page covers the button, and its one hiding ends only one pause.
+        if (QVGameDataManager.Instance.PauseLocks.Contains(typeof(LumethButton)))
+            return;
 
         LumethLauncher.OnLumethShortcut(LumethLauncher.Lumeth_Shorcut.PAGE_HOME, screenControl: true);
         QVLayerManager.Instance.LUMETHOpenFlag = true;

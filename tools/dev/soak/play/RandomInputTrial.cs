@@ -26,7 +26,7 @@ internal sealed class RandomInputTrial : Trial
         {
             var (name, start) = starts[number / 2 % starts.Length];
             var controls = number % 2 == 0 ? "keyboard" : "touch";
-            Case($"{number} {name}, {controls}", dice =>
+            Case($"{name}, {controls} {number / 2 / starts.Length}", dice =>
             {
                 using var run = start(new() { Seed = dice.Next(), Settings = { ["controls"] = controls }, Disk = new HastyDisk() });
                 Pester(run, dice, controls);

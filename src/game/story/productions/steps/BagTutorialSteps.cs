@@ -15,11 +15,14 @@ public abstract class BagSlotStep(QVProductionManager manager) : TutorialStep(ma
 
     protected override bool LocksBag => true;
 
-    protected override string? Obstacle()
+    // Between two steps the player is free to close the bag, and so to leave the lesson.
+    protected override bool ServesThisMode => Find.First<QVInventoryInputManager>()?.GetInventoryState() == true;
+
+    public override void Start()
     {
         if (Row.object_id >= CardSlots)
             Log.Error("equipment Index error");
-        return Find.First<QVInventoryInputManager>()?.GetInventoryState() == true ? null : "the bag is closed";
+        base.Start();
     }
 }
 
