@@ -31,7 +31,7 @@ public sealed partial class TestRun
         return this;
     }
 
-    /// <summary>Pushes one way for a while, lets go, and waits until she stands.</summary>
+    /// <summary>Pushes one way for a while, lets go, and waits until Tavi stands.</summary>
     public TestRun Walk(Vector2 way, float seconds, bool running = false)
     {
         Push(way, running).Pass(seconds);
@@ -47,16 +47,16 @@ public sealed partial class TestRun
     }
 
     /// <summary>
-    /// Finds a way round the furniture and through swing doors, to the place or as near as she can stand. It returns
+    /// Finds a way round the furniture and through swing doors, to the place or as near as Tavi can stand. It returns
     /// early when play stops, as for a doorway, a dialogue or a catch, and fails if the way is locked.
     /// </summary>
     public TestRun WalkTo(Vector2 place, bool running = false)
     {
-        var route = new Route(Player.Object.Require<BoxCollider>(), place);
-        if (Vector2.Distance(route.Goal, place) > NearEnough)
-            throw Failure($"From {Player.Object.Position} Tavi gets no nearer to {place} than {route.Goal}.");
+        var steering = new Steering(Player.Object.Require<BoxCollider>(), place);
+        if (Vector2.Distance(steering.Goal, place) > NearEnough)
+            throw Failure($"From {Player.Object.Position} Tavi gets no nearer to {place} than {steering.Goal}.");
 
-        Until(() => State != eGameState.Play || HasArrived(route, running), seconds: 120, $"Tavi is at {place}");
+        Until(() => State != eGameState.Play || HasArrived(steering, running), seconds: 120, $"Tavi is at {place}");
         return LetGo();
     }
 
@@ -104,9 +104,9 @@ public sealed partial class TestRun
         return this;
     }
 
-    private bool HasArrived(Route route, bool running)
+    private bool HasArrived(Steering steering, bool running)
     {
-        var step = route.StepFrom(Player.Object.Position);
+        var step = steering.StepFrom(Player.Object.Position);
         Push(step, running);
         if (step != Vector2.Zero && InReach is { ActiveInScene: true } door && door.Get<IGivesWay>() != null)
             Act().Pass(0.2f);

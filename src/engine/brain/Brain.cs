@@ -19,7 +19,6 @@ public class Brain : Component
     /// <summary>What decisions find and actions steer to.</summary>
     public SceneObject? Target { get; set; }
 
-    public Vector2 LastKnownTargetPosition { get; private set; }
     public BrainState? CurrentState { get; private set; }
     public float TimeInState { get; private set; }
 
@@ -59,7 +58,6 @@ public class Brain : Component
             Evaluate(CurrentState);
 
         TimeInState += Time.Delta;
-        LastKnownTargetPosition = Target.Alive()?.Position ?? LastKnownTargetPosition;
     }
 
     private static bool IsDue(ref float last, float period)

@@ -7,7 +7,7 @@ public class ItemPicker : Component, IItemPicker
     public int Quantity { get; set; } = 1;
     public bool PickableIfInventoryIsFull { get; set; }
     public bool DisableObjectWhenDepleted { get; set; }
-    public string CollectorTag { get; set; } = "Player";
+    public string CollectorTag { get; set; } = "";
 
     public void Pick() => this.PickInto(Item?.TargetInventoryName);
 
@@ -15,7 +15,7 @@ public class ItemPicker : Component, IItemPicker
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.HasTag(CollectorTag))
+        if (CollectorTag != "" && other.Object.HasTag(CollectorTag))
             Pick();
     }
 }

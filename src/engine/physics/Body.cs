@@ -6,16 +6,14 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class Body : Component
 {
+    /// <summary>How fast the push of a force dies away, per second.</summary>
+    private const float Drag = 5;
+
     private Vector2? destination;
     private Vector2 velocity;
 
     /// <summary>A kinematic body goes through everything, and forces do not move it.</summary>
     public bool IsKinematic { get; set; }
-
-    public float Mass { get; set; } = 1;
-
-    /// <summary>How fast the push of a force dies away, per second.</summary>
-    public float Drag { get; set; } = 5;
 
     internal List<Collider> Colliders { get; } = [];
 
@@ -26,7 +24,7 @@ public sealed class Body : Component
     public void AddForce(Vector2 force)
     {
         if (!IsKinematic)
-            velocity += force / Mass * Time.Delta;
+            velocity += force * Time.Delta;
     }
 
     protected override void OnEnable() => PhysicsWorld.Current.Bodies.Add(this);

@@ -72,10 +72,6 @@ public static class Physics
     public static void OverlapCircle(Vector2 centre, float radius, LayerMask layers, List<Collider> found) =>
         PhysicsWorld.Current.Index.Find(Shape.Circle(centre, radius), layers, found);
 
-    /// <summary>Replaces what the list holds with every collider that reaches into the box.</summary>
-    public static void OverlapBox(Vector2 centre, Vector2 size, LayerMask layers, List<Collider> found) =>
-        PhysicsWorld.Current.Index.Find(Shape.Box(centre, size), layers, found);
-
     /// <summary>Replaces what the list holds with every other collider that overlaps this one.</summary>
     public static void Overlap(Collider collider, LayerMask layers, List<Collider> found)
     {

@@ -45,14 +45,13 @@ public class SkeletonTests
     }
 
     [Theory]
-    [InlineData(true, "left right march left right march left")]
-    [InlineData(false, "left right march")]
-    public void Events_and_endings_come_once_in_each_round(bool loop, string expected)
+    [InlineData(true, "left right left right left")]
+    [InlineData(false, "left right")]
+    public void Events_come_once_in_each_round(bool loop, string expected)
     {
         using var run = Probe.Scene("- Skeleton: {Rig: puppet}", puppet);
         var heard = new List<string>();
         Skeleton.Events.Add(heard.Add);
-        Skeleton.Completed.Add(heard.Add);
 
         Skeleton.Play(0, "march", loop);
         run.Pass(2.25f);

@@ -10,10 +10,10 @@ public class TweenTests
         var (alpha, ends) = (0f, 0);
         var fade = Tween.Together(toast)
             .At(0, Tween.Value(toast, 0, 1, 1, value => alpha = value))
-            .At(1, Tween.Value(toast, 1, 0, 1, value => alpha = value).Eased(Ease.InQuad))
+            .At(1, Tween.Value(toast, 1, 0, 1, value => alpha = value).Eased(Ease.InCubic))
             .Then(() => ends++);
 
-        foreach (var expected in new[] { 0.5f, 1, 0.75f })
+        foreach (var expected in new[] { 0.5f, 1, 0.875f })
         {
             run.Pass(0.5f);
             Assert.Equal((expected, 0), (MathF.Round(alpha, 3), ends));
@@ -29,7 +29,7 @@ public class TweenTests
         using var run = new HeadlessRun();
         SceneObject[] things = [new("killed"), new("destroyed"), new("member")];
         var ends = 0;
-        var tweens = things.Select(thing => Tween.Move(thing, new(4, 0), 1).Then(() => ends++)).ToList();
+        var tweens = things.Select(thing => Slide(thing).Then(() => ends++)).ToList();
         var sequence = Tween.Together(things[2]).At(0, tweens[2]);
         run.Step(14);
 
@@ -44,18 +44,18 @@ public class TweenTests
     }
 
     [Fact]
-    public void Only_a_tween_in_real_time_swings_on_while_the_game_stands_still()
+    public void Only_a_tween_in_real_time_plays_on_while_the_game_stands_still()
     {
         using var run = new HeadlessRun();
         var (scaled, real) = (new SceneObject("scaled"), new SceneObject("real"));
         Time.Scale = 0;
-        Tween.Move(scaled, new(4, 0), 1);
-        Tween.Move(real, new(4, 0), 1).InRealTime().Looped(2, backAndForth: true);
+        Slide(scaled);
+        Slide(real).InRealTime();
 
-        run.Pass(1.25f);
+        run.Pass(0.75f);
         Assert.Equal((0, 3), (scaled.LocalPosition.X, MathF.Round(real.LocalPosition.X, 3)));
         run.Pass(2);
-        Assert.Equal(0, real.LocalPosition.X);
+        Assert.Equal(4, real.LocalPosition.X);
     }
 
     [Fact]
@@ -73,4 +73,7 @@ public class TweenTests
         Assert.InRange(farthest, 40, 50.01f);
         Assert.Equal(rest, text.LocalPosition);
     }
+
+    private static Tween Slide(SceneObject thing) =>
+        Tween.Vector(thing, Vector2.Zero, new(4, 0), 1, position => thing.LocalPosition = position);
 }

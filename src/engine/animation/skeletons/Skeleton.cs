@@ -9,9 +9,8 @@ public sealed class Skeleton : Component
     private readonly List<Track> tracks = [];
     private readonly Dictionary<Rig, Pose> poses = [];
     private readonly Action<string> raiseEvent;
-    private readonly Action<string> raiseCompleted;
 
-    public Skeleton() => (raiseEvent, raiseCompleted) = (Events.Raise, Completed.Raise);
+    public Skeleton() => raiseEvent = Events.Raise;
 
     public Rig? Rig { get; set; }
     public string Skin { get; set; } = "";
@@ -42,9 +41,6 @@ public sealed class Skeleton : Component
 
     /// <summary>Raised with the name of each event that an animation passes.</summary>
     public Signal<string> Events { get; } = new();
-
-    /// <summary>Raised with an animation's name whenever it reaches its end.</summary>
-    public Signal<string> Completed { get; } = new();
 
     /// <summary>Starts an animation from its beginning. A name that the rig lacks leaves the track at rest.</summary>
     public void Play(int track, string animation, bool loop) =>
@@ -90,7 +86,7 @@ public sealed class Skeleton : Component
     protected override void OnAnimate()
     {
         for (var track = 0; Rig != null && track < tracks.Count; track++)
-            tracks[track].Advance(Rig, RealTime ? Time.RealDelta : Time.Delta, raiseEvent, raiseCompleted);
+            tracks[track].Advance(Rig, RealTime ? Time.RealDelta : Time.Delta, raiseEvent);
     }
 
     private void Keep(int track, string? animation)

@@ -20,18 +20,12 @@ internal sealed class Track
         mixSeconds = mix;
     }
 
-    public void Advance(Rig rig, float delta, Action<string> raiseEvent, Action<string> raiseCompleted)
+    public void Advance(Rig rig, float delta, Action<string> raiseEvent)
     {
         var (name, loop, from) = current;
         var to = current.Played += delta;
         previous.Played += delta;
-        if (rig.Find(name) is not { } animation)
-            return;
-
-        animation.Events.RaiseBetween(from, to, loop, raiseEvent);
-        var seconds = animation.Clip.Seconds;
-        if (seconds > 0 && (loop || from < seconds) && (int)(from / seconds) != (int)(to / seconds))
-            raiseCompleted(name);
+        rig.Find(name)?.Events.RaiseBetween(from, to, loop, raiseEvent);
     }
 
     public void Apply(Rig rig, Pose pose)

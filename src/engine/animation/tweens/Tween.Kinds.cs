@@ -11,10 +11,6 @@ public sealed partial class Tween
     public static Tween Colour(SceneObject owner, Color from, Color to, float seconds, Action<Color> apply) =>
         new(owner, seconds, share => apply(Color.Lerp(from, to, share)));
 
-    /// <summary>Moves an object from where it is to a position in its parent.</summary>
-    public static Tween Move(SceneObject target, Vector2 to, float seconds) =>
-        Vector(target, target.LocalPosition, to, seconds, position => target.LocalPosition = position);
-
     public static Tween Scale(SceneObject target, Vector2 to, float seconds) =>
         Vector(target, target.LocalScale, to, seconds, scale => target.LocalScale = scale);
 

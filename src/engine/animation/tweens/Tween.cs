@@ -17,8 +17,6 @@ public sealed partial class Tween
     private Action? finished;
     private Ease ease;
     private bool realTime;
-    private int laps = 1;
-    private bool backAndForth;
     private double played;
 
     private Tween(SceneObject owner, float seconds, Action<float>? apply)
@@ -41,13 +39,6 @@ public sealed partial class Tween
     public Tween InRealTime()
     {
         realTime = true;
-        return this;
-    }
-
-    public Tween Looped(int times = int.MaxValue, bool backAndForth = false)
-    {
-        laps = times;
-        this.backAndForth = backAndForth;
         return this;
     }
 
@@ -81,8 +72,8 @@ public sealed partial class Tween
         if (!IsPlaying || (played += delta) <= Slack)
             return;
 
-        var over = played >= (double)seconds * laps - Slack;
-        apply?.Invoke(ease.At(Progress(over)));
+        var over = played >= seconds - Slack;
+        apply?.Invoke(ease.At(over ? 1 : (float)(played / seconds)));
         for (var index = 0; index < members?.Count; index++)
         {
             members[index].Advance((float)Math.Min(delta, played));
@@ -94,12 +85,5 @@ public sealed partial class Tween
             IsPlaying = false;
             finished?.Invoke();
         }
-    }
-
-    private float Progress(bool over)
-    {
-        var lap = over ? laps - 1 : (int)(played / seconds);
-        var progress = over ? 1 : (float)(played / seconds - lap);
-        return backAndForth && lap % 2 == 1 ? 1 - progress : progress;
     }
 }

@@ -18,7 +18,6 @@ public class InventoryDisplay : InventoryListener
 
     public Inventory? TargetInventory => field = field.Alive() ?? Inventory.Named(TargetInventoryName);
     public IReadOnlyList<InventorySlot> Slots => slots;
-    public Vector2 SlotSize => Grid?.Cell ?? Vector2.Zero;
 
     protected GridLayout? Grid => Object.GetInChildren<GridLayout>();
 

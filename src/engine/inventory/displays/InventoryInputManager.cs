@@ -16,7 +16,7 @@ public class InventoryInputManager : InventoryListener
     public InventoryDisplay? Display { get; set; }
 
     /// <summary>A button of the project.</summary>
-    public string ToggleButton { get; set; } = "Bag";
+    public string ToggleButton { get; set; } = "";
 
     /// <summary>Raised with "inventoryOpens" and "inventoryCloses".</summary>
     public Signal<string> Announced { get; } = new();

@@ -88,6 +88,14 @@ public class QVObjectBase : Component, IQVObject
         InteractionConnect();
     }
 
+    /// <summary>Has each use start the step's dialogue first, and end with <see cref="OnEvent"/>.</summary>
+    protected bool ConnectDialogueAndEvent()
+    {
+        instance?.InteractionDelegateVoid += instance.OnDialogue;
+        instance?.InteractionDelegateObject += OnEvent;
+        return instance is not null;
+    }
+
     protected void ReportToQuests(QVQuestConditionType deed)
     {
         if (instance is { instanceID: > 0 })

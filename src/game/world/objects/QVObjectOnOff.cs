@@ -16,15 +16,7 @@ public class QVObjectOnOff : QVObjectBase
 
     public override bool Init() => base.Init() && OnEvent();
 
-    public override bool InteractionConnect()
-    {
-        if (!base.InteractionConnect())
-            return false;
-
-        instance!.InteractionDelegateObject += OnEvent;
-        instance.InteractionDelegateVoid += instance.OnDialogue;
-        return true;
-    }
+    public override bool InteractionConnect() => base.InteractionConnect() && ConnectDialogueAndEvent();
 
     public override bool OnEvent()
     {

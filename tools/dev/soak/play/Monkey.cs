@@ -25,7 +25,7 @@ internal sealed class Monkey(TestRun run, Random dice)
     private readonly HashSet<Key> held = [];
     private readonly Dictionary<int, Vector2> touching = [];
     private SceneObject? goal;
-    private Route? route;
+    private Steering? steering;
 
     /// <summary>Reports some input, and plays a few frames. Now and then it plays none, so that two inputs meet.</summary>
     public void Act()
@@ -114,12 +114,12 @@ internal sealed class Monkey(TestRun run, Random dice)
 
         List<Component> things = [.. Find.All<UsePrompt>(), .. Find.All<QVTeleporter>(), .. Find.All<QVObjectEnter>()];
         goal = things.Count == 0 ? null : dice.Pick(things).Object;
-        route = goal is null ? null : new(run.Player.Object.Require<BoxCollider>(), goal.Position);
+        steering = goal is null ? null : new(run.Player.Object.Require<BoxCollider>(), goal.Position);
     }
 
     private void Approach(SceneObject thing)
     {
-        var way = route!.StepFrom(run.Player.Object.Position);
+        var way = steering!.StepFrom(run.Player.Object.Position);
         if (way == Vector2.Zero || thing.IsDestroyed)
             (way, goal) = (Facings.Straight(thing.Position - run.Player.Object.Position).ToVector(), null);
 

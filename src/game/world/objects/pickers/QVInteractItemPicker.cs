@@ -14,15 +14,7 @@ public class QVInteractItemPicker : QVObjectBase, IItemPicker
 
     public bool DisableObjectWhenDepleted { get; set; }
 
-    public override bool InteractionConnect()
-    {
-        if (!base.InteractionConnect())
-            return false;
-
-        instance!.InteractionDelegateObject += OnEvent;
-        instance.InteractionDelegateVoid += instance.OnDialogue;
-        return true;
-    }
+    public override bool InteractionConnect() => base.InteractionConnect() && ConnectDialogueAndEvent();
 
     // A quest that heard of the use might hide an item that is still lying there.
     public override bool InteractionCheck() => base.InteractionCheck() && !this.IsHeldBack();

@@ -88,6 +88,38 @@ public class PatrolPathTests
     }
 
     [Fact]
+    public void She_follows_a_target_that_has_no_collider_as_it_moves()
+    {
+        using var run = Open();
+        var lure = new SceneObject("Lure") { Position = Cell(20, 2) };
+        run.Nurse.TransitionToState("PatrolBack");
+        var follower = run.Nurse.Object.Require<QVAStarMovement>();
+        (follower.targetPosition, follower.target) = (IPathAgent.Nowhere, lure);
+        run.Pass(1);
+
+        lure.Position = Cell(2, 8);
+
+        run.Until(() => Vector2.Distance(run.Nurse.Object.Position, lure.Position) < 0.1f, seconds: 6);
+    }
+
+    [Fact]
+    public void The_random_option_waits_for_its_count_of_points_and_then_turns_her_round()
+    {
+        using var run = Open(Nurse + """
+
+                QVAIActionPatrol: {patrolRandom: {enable: true, pathCount: 1, percentage: 100}}
+            """);
+        var (patrol, path) = (run.Nurse.Object.Require<QVAIActionPatrol>(), run.Nurse.Object.Require<QVPath>());
+        patrol.InitRandomOption();
+        Assert.False(patrol.CheckRandomOption());
+
+        run.Until(() => path.CurrentIndex == 3, seconds: 25);
+
+        Assert.Equal((true, 2), (patrol.CheckRandomOption(), path.CurrentIndex));
+        Assert.False(patrol.CheckRandomOption());
+    }
+
+    [Fact]
     public void A_nurse_who_can_get_no_nearer_is_put_back_on_her_round()
     {
         using var run = Open();
