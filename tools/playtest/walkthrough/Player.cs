@@ -76,9 +76,9 @@ public sealed class Player(TestRun run)
         return condition();
     }
 
-    private void Use(SceneObject? thing, int? code)
+    private void Use(SceneObject? thing, int? code, bool canWait = false)
     {
-        if (!GoTo(thing, Sneak.Purpose.Use))
+        if (!GoTo(thing, Sneak.Purpose.Use, canWait))
             return;
 
         run.Act();
@@ -90,14 +90,22 @@ public sealed class Player(TestRun run)
     }
 
     /// <summary>False when the thing is gone, or was a trigger that has just fired.</summary>
-    private bool GoTo(SceneObject? thing, Sneak.Purpose purpose)
+    /// <remarks>A thing that can wait is left for later if the story shuts the way to it meanwhile.</remarks>
+    private bool GoTo(SceneObject? thing, Sneak.Purpose purpose, bool canWait = false)
     {
         for (var walks = 0; IsPlaying && Clinic.IsThere(thing); walks++)
         {
             if (walks > MostInterruptions)
                 throw run.Failure($"Tavi never gets to {thing}.");
 
-            var stop = clinic.NextStop(thing!) ?? throw run.Failure($"No way is open from {run.Room} to {thing}.");
+            if (clinic.NextStop(thing!) is not { } stop)
+            {
+                if (!canWait)
+                    throw run.Failure($"No way is open from {run.Room} to {thing}.");
+                tried.Remove(thing!);
+                break;
+            }
+
             if (new Sneak(run, clinic, screens, stop, purpose).Go())
                 return true;
 
@@ -117,11 +125,13 @@ public sealed class Player(TestRun run)
         var things = RoomManager.Instance.RoomInstanceList.AsEnumerable().Reverse()
             .SelectMany(room => room.GetAllInChildren<UsePrompt>())
             .Where(prompt => prompt.Verb is not (UsePrompt.Verbs.None or UsePrompt.Verbs.Hide or UsePrompt.Verbs.Save))
-            .Select(prompt => prompt.Object);
+            .Select(prompt => prompt.Object)
+            // Swing doors are opened on the way, and the story may be holding one shut.
+            .Where(thing => thing.Get<QVCloseDoor>() is null);
         foreach (var thing in things.ToList())
         {
             if (!tried.Contains(thing) && Clinic.IsThere(thing) && clinic.NextStop(thing) != null && tried.Add(thing))
-                Use(thing, null);
+                Use(thing, null, canWait: true);
             screens.Settle();
         }
     }
