@@ -53,7 +53,7 @@ public class TorchBeam : Component
     private float Strength(in ViewCastInfo ray) =>
         Maths.Clamp01((Cone.ViewAngle / 2 - MathF.Abs(ray.Angle)) / Feather);
 
-    /// <summary>Raises a strip over an edge, by a share of the wall's height, and returns the strip's top edge.</summary>
+    /// <summary>Raises a strip over an edge, by a share of the wall's height, and returns its top edge.</summary>
     private (int, int) Climb((int Left, int Right) edge, float share, float fade)
     {
         var (left, right) = (Above(edge.Left), Above(edge.Right));
