@@ -61,6 +61,21 @@ public sealed class DrinkTests : IDisposable
     }
 
     [Fact]
+    public void A_slow_confirmation_ends_the_pause_even_after_a_retry_has_failed()
+    {
+        run.Network.HoldsReplies = true;
+        Drink();
+        run.Until(() => Popup == PopupText(17));
+        run.Network.IsDown = true;
+        run.Press(Key.Enter).Until(() => Popup == PopupText(17));
+
+        run.Network.Release();
+        run.Press(Key.Enter).Pass(1);
+
+        Assert.Equal((eGameState.Play, "2", null), (run.State, Counter, Popup));
+    }
+
+    [Fact]
     public void Losing_the_reply_to_the_last_drink_does_not_ask_for_ever()
     {
         NetworkManager.KTZGameItemUseRequest(QVGameDataManager.PotionCode, 2, null, null);

@@ -12,6 +12,7 @@ internal static class Sight
     /// <summary>Whether Tavi is the player's to move, with nothing open over her.</summary>
     public static bool IsPlaying => GameData is { PauseLocks: [] } && GameData.GetCurGameState() == eGameState.Play
         && Time.Scale == 1 && Focus.Scope == null && QVLayerManager.Instance.Stack.Count == 0
+        && Find.First<QVProductionManager>() is not { IsRunning: true }
         && Find.First<QVPlayer>() != null && Find.First<UISave>() is not { IsSaving: true };
 
     /// <summary>Whether the title waits for its start, or for a choice from its menu.</summary>

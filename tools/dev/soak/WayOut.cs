@@ -11,6 +11,7 @@ internal static class WayOut
 {
     private const int Patience = 600;
     private const int SteadyFrames = 10;
+    private const int StepsTried = 40;
 
     private static readonly Key[] Walks = [Key.W, Key.A, Key.S, Key.D];
 
@@ -30,6 +31,25 @@ internal static class WayOut
                 Fumble(run, dice);
             run.Pass(0.25f);
         }
+    }
+
+    /// <summary>As <see cref="FindWayOut"/>, but play counts only once Tavi has answered to the controls.</summary>
+    public static void RegainControl(this TestRun run, Random dice)
+    {
+        for (var tries = 0; tries < StepsTried; tries++)
+        {
+            run.FindWayOut(dice);
+            if (Sight.IsAtTitle)
+                return;
+
+            var from = run.Player.Object.Position;
+            if (run.Player.IsHiding)
+                run.Press(Key.E).Pass(1);
+            else if (run.Walk(new(dice.Next(-1, 2), dice.Next(-1, 2)), seconds: 0.2f).Player.Object.Position != from)
+                return;
+        }
+
+        throw run.Failure($"Tavi does not move from {run.Player.Object.Position} in {run.Room}, {run.Describe()}.");
     }
 
     private static bool StaysOut(TestRun run)

@@ -79,10 +79,12 @@ public class QVPlayerUseCash : Component, EventListener<ItemUseEvent>, IBackKeyG
         }
     }
 
+    /// <summary>Ends its pause too: the report that is confirmed may be one whose callbacks a retry has used up.</summary>
     public void StopWatchdog()
     {
         watchdog?.Stop();
         watchdog = null;
+        ReleasePause();
     }
 
     public void RequestAgain()
@@ -102,16 +104,13 @@ public class QVPlayerUseCash : Component, EventListener<ItemUseEvent>, IBackKeyG
 
     public void RequestUseItemSuccess()
     {
-        PauseEvent.Trigger(PauseEvent.PauseEventEnum.UnPause, typeof(QVPlayerUseCash));
+        ReleasePause();
         QVNetworkIndicatorEvent.OnHideUI(typeof(QVPlayerUseCash));
-        holdsPause = IsPopup = false;
+        IsPopup = false;
     }
 
     public void RequestUseItemFail()
     {
-        // A reply can confirm the drink in one row and still break in another; nothing would end the pause then.
-        if (watchdog == null)
-            RequestUseItemSuccess();
         QVNetworkIndicatorEvent.OnHideUI(typeof(QVPlayerUseCash));
         IsPopup = false;
     }
@@ -144,6 +143,12 @@ public class QVPlayerUseCash : Component, EventListener<ItemUseEvent>, IBackKeyG
     protected override void OnDestroy() => this.EventStopListening();
 
     private static void Toast(int text) => QVGlobalToastEvent.OnShowToast(QVTextManager.Instance.GetUIText(text));
+
+    private void ReleasePause()
+    {
+        PauseEvent.Trigger(PauseEvent.PauseEventEnum.UnPause, typeof(QVPlayerUseCash));
+        holdsPause = false;
+    }
 
     private void ShowCooldown(float left)
     {

@@ -85,8 +85,8 @@ internal sealed class RandomInputTrial : Trial
             Count($"frames_by_{controls}", Time.Frame - first);
 
             monkey.LetGo();
-            run.FindWayOut(dice);
-            Count(Sight.IsPlaying ? "ways_back_to_play" : "ways_back_to_title");
+            run.RegainControl(dice);
+            Count(Sight.IsAtTitle ? "ways_back_to_title" : "ways_back_to_play");
         }
     }
 
