@@ -5,6 +5,25 @@ public class GroundFloorTests
     private static readonly Vector2[] RedLine = [new(49.5f, -16.6f), new(12.5f, -17), new(12.5f, -5), new(6, -5)];
 
     [Fact]
+    public void A_chase_that_runs_into_the_laundry_trap_ends_with_the_fall()
+    {
+        using var run = TestRun.InRoom("Room 2F");
+        QVObjectStateEvent.Trigger(10005, 2);
+        QVQuestStateEvent.Trigger(QVQuestState.Play, 203);
+        var floor = RoomManager.Instance.CurrentRoomObject!.Position;
+        run.Tavi = floor + new Vector2(8, -25);
+        run.Nurse.Object.Position = floor + new Vector2(5.5f, -21);
+        run.Nurse.Target = run.Player.Object;
+        run.Nurse.TransitionToState(QVBrain.Chase);
+        run.Until(() => QVGameDataManager.Instance.IsChased);
+
+        Play(new(run), Errand.Dash("Room 2F/Trap"), Errand.ExpectQuest(123));
+
+        Assert.Equal("Room 1F", run.Room);
+        Assert.False(QVGameDataManager.Instance.IsChased);
+    }
+
+    [Fact]
     public void The_lobby_is_dark_until_the_fuse_is_in_and_still_lit_after_a_load()
     {
         using var run = TestRun.SignedInRoom("Room102").ReceiveGifts();

@@ -36,6 +36,7 @@ public sealed record Errand(string Name, Action<Player> Do)
 
     /// <summary>Fails unless the quest has begun by now. A curious player may have cleared it too.</summary>
     public static Errand ExpectQuest(int quest) => new($"quest {quest}", player => player.Expect(
-        () => Find.First<QVQuestManager>() is { } all && (all.IsClearQuest(quest) || all.GetPlayQuestList().ContainsKey(quest)),
+        () => Find.First<QVQuestManager>() is { } all &&
+            (all.IsClearQuest(quest) || all.GetPlayQuestList().ContainsKey(quest)),
         $"quest {quest} has begun"));
 }
