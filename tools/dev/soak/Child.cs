@@ -6,7 +6,10 @@ namespace Quorvane.Dev;
 internal sealed class Child(params string[] arguments) : IDisposable
 {
     private readonly Process process = Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(Child).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
+        new ProcessStartInfo("dotnet", [typeof(Child).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+        })!;
 
     public int ExitCode
     {

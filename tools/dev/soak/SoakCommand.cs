@@ -10,8 +10,9 @@ internal sealed class SoakCommand : Command
     // The longest come first, so that the short ones fill the time beside them.
     private static readonly OrderedDictionary<string, Func<Trial>> Trials = new()
     {
-        ["kills"] = () => new KillTrial(),
+        ["game_kills"] = () => new GameKillTrial(),
         ["input"] = () => new RandomInputTrial(),
+        ["server_kills"] = () => new ServerKillTrial(),
         ["wire"] = () => new WireTrial(),
         ["mutants"] = () => new MutantTrial(),
         ["damage"] = () => new DamageTrial(),
@@ -27,7 +28,7 @@ internal sealed class SoakCommand : Command
         new("--scale") { Description = "Multiplies every count: 0.1 is a quick look.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<int> jobs =
-        new("--jobs") { Description = "How many trials run at once.", DefaultValueFactory = _ => 3 };
+        new("--jobs") { Description = "How many trials run at once.", DefaultValueFactory = _ => 4 };
 
     public SoakCommand() : base("soak", "Kills, starves, damages and pesters the game, and fails on any loss.")
     {

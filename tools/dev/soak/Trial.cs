@@ -5,7 +5,7 @@ using Quorvane.Playtest;
 
 namespace Quorvane.Dev;
 
-/// <summary>One way of mistreating the game, as a series of named cases. A case that throws or hangs is a loss.</summary>
+/// <summary>One way of mistreating the game, in named cases. A case that throws or hangs is a loss.</summary>
 internal abstract class Trial
 {
     private const int MostLossesShown = 20;
@@ -34,6 +34,8 @@ internal abstract class Trial
         if (!holds)
             throw new RunFailedException(loss);
     }
+
+    public static string Explain(Exception fault) => fault is RunFailedException ? fault.Message : $"{fault}";
 
     protected abstract void Try();
 
@@ -81,7 +83,7 @@ internal abstract class Trial
         catch (Exception fault)
         {
             if (++losses <= MostLossesShown)
-                Console.Error.WriteLine($"Loss in '{name}': {(fault is RunFailedException ? fault.Message : fault)}");
+                Console.Error.WriteLine($"Loss in '{name}': {Explain(fault)}");
         }
     }
 

@@ -79,7 +79,7 @@ public class QVPlayerUseCash : Component, EventListener<ItemUseEvent>, IBackKeyG
         }
     }
 
-    /// <summary>Ends its pause too: the report that is confirmed may be one whose callbacks a retry has used up.</summary>
+    /// <summary>Ends its pause too: a retry may have used up the callbacks of the report now confirmed.</summary>
     public void StopWatchdog()
     {
         watchdog?.Stop();

@@ -26,7 +26,7 @@ internal static class ContentMutants
 
     public static void Tables(Random dice, int count)
     {
-        var tables = Content.Files("Data", ".csv").Where(path => !path.Contains("/Text") || path.EndsWith("_en.csv")).ToList();
+        var tables = Content.Files("Data", ".csv").Where(path => !path.Contains("/Text") || path.EndsWith("_en.csv"));
         foreach (var path in dice.GetItems([.. tables], count))
         {
             // A table of any language stands in for the English one, which a new player's game reads.
@@ -57,7 +57,8 @@ internal static class ContentMutants
 
     public static void SceneFiles(Random dice, int count)
     {
-        string[] sources = [.. ((string[])["scenes", "rooms", "templates"]).SelectMany(kind => Content.Files(kind, ".yaml"))];
+        string[] kinds = ["scenes", "rooms", "templates"];
+        string[] sources = [.. kinds.SelectMany(kind => Content.Files(kind, ".yaml"))];
         var files = dice.GetItems(sources, count).Index().ToDictionary(
             each => $"{(each.Item.StartsWith("scenes") ? "scenes" : "templates")}/Mutant{each.Index}.yaml",
             each => Mutator.Text(Content.Text(each.Item), dice));
@@ -65,7 +66,10 @@ internal static class ContentMutants
         foreach (var (path, text) in files)
         {
             var name = Path.GetFileNameWithoutExtension(path);
-            Mutant.Feed(text, () => _ = path.StartsWith("scenes") ? Scenes.Inspect(name) : [Assets.Load<Template>(name).Inspect()]);
+            if (path.StartsWith("scenes"))
+                Mutant.Feed(text, () => Scenes.Inspect(name));
+            else
+                Mutant.Feed(text, () => Assets.Load<Template>(name).Inspect());
         }
     }
 }

@@ -22,7 +22,7 @@ internal static class Mutant
         {
             var file = Path.GetTempFileName();
             File.WriteAllText(file, input);
-            throw new RunFailedException($"The input in {file} led to: {(fault is RunFailedException ? fault.Message : fault)}");
+            throw new RunFailedException($"The input in {file} led to: {Trial.Explain(fault)}");
         }
     }
 }

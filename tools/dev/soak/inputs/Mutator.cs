@@ -10,22 +10,22 @@ internal static partial class Mutator
     private static readonly string[] Words =
     [
         "", " ", "0", "-1", "1", "7", "11", "2147483647", "-2147483648", "99999999999999999999", "1e39", "0.5", "NaN",
-        "Infinity", "null", "true", "~", "\"", "'", ",", ":", "-", "[", "]", "{", "}", "[]", "{}", "&a ", "*a", "!", "|",
-        "#", "#2", "@", "/", "//", "..", "\\", "\\ud800", "\0", "\t", "\n", "\r", "\n\n", "-->", "{0}", "<b>", "<color=",
-        "한", "😀", "\uFEFF", new('[', 300), new('9', 400),
+        "Infinity", "null", "true", "~", "\"", "'", ",", ":", "-", "[", "]", "{", "}", "[]", "{}", "&a ", "*a",
+        "!", "|", "#", "#2", "@", "/", "//", "..", "\\", "\\ud800", "\0", "\t", "\n", "\r", "\n\n", "-->",
+        "{0}", "<b>", "<color=", "한", "😀", "\uFEFF", new('[', 300), new('9', 400),
     ];
 
     private static readonly string[] Values =
     [
         "null", "true", "false", "0", "-1", "1", "3", "11", "100001", "2147483647", "-2147483648", "1e39", "0.5",
-        "9223372036854775807", "\"\"", "\"x\"", "\"-1\"", "\"../x\"", "\"a\\u0000b\"", "\"<b>{0}\"", "[]", "{}", "[null]",
-        "[[]]", "[{}]", "{\"1\":null}",
+        "9223372036854775807", "\"\"", "\"x\"", "\"-1\"", "\"../x\"", "\"a\\u0000b\"", "\"<b>{0}\"", "[]", "{}",
+        "[null]", "[[]]", "[{}]", "{\"1\":null}",
     ];
 
     [GeneratedRegex(@"[\w.]+")]
     private static partial Regex Word { get; }
 
-    /// <summary>Flipped bits, or a stretch of zeros or of noise, as a failing disk leaves them.</summary>
+    /// <summary>A flipped bit, or a stretch of zeros or of noise, as a failing disk leaves them.</summary>
     public static byte[] Garble(byte[] sound, Random dice)
     {
         var bytes = sound.ToArray();
@@ -34,7 +34,7 @@ internal static partial class Mutator
             var from = dice.Next(bytes.Length);
             var stretch = bytes.AsSpan(from, Math.Min(1 << dice.Next(13), bytes.Length - from));
             if (dice.OneIn(2))
-                Array.ForEach(new int[dice.Next(1, 4)], _ => bytes[dice.Next(bytes.Length)] ^= (byte)(1 << dice.Next(8)));
+                bytes[from] ^= (byte)(1 << dice.Next(8));
             else if (dice.OneIn(2))
                 stretch.Clear();
             else

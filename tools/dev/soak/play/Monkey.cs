@@ -27,7 +27,7 @@ internal sealed class Monkey(TestRun run, Random dice)
     private SceneObject? goal;
     private Steering? steering;
 
-    /// <summary>Reports some input, and plays a few frames. Now and then it plays none, so that two inputs meet.</summary>
+    /// <summary>Reports some input, and plays a few frames; now and then none, so that two inputs meet.</summary>
     public void Act()
     {
         if (goal != null && Sight.IsPlaying && !dice.OneIn(40))
@@ -42,7 +42,7 @@ internal sealed class Monkey(TestRun run, Random dice)
             case < 15: Toggle(dice.Pick(Moves)); break;
             case < 45: Tap(dice.Pick(Deeds)); break;
             case < 50: Tap(dice.Pick(AllKeys)); break;
-            case < 70 when Sight.Pressable() is [_, ..] controls: Click(Widgets.PlaceOf(dice.Pick(controls).Object)); break;
+            case < 70: Click(AnyControl()); break;
             case < 75: Click(Anywhere()); break;
             case < 85: Drag(); break;
             case < 87: run.Devices.TurnWheel(dice.Next(-3, 4)); break;
@@ -64,6 +64,9 @@ internal sealed class Monkey(TestRun run, Random dice)
     }
 
     private Vector2 Anywhere() => Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
+
+    private Vector2 AnyControl() =>
+        Sight.Pressable() is [_, ..] controls ? Widgets.PlaceOf(dice.Pick(controls).Object) : Anywhere();
 
     private void Toggle(Key key) => run.Devices.SetKey(key, held.Add(key) || !held.Remove(key));
 

@@ -4,7 +4,7 @@ using QuorvaneNetwork;
 
 namespace Quorvane.Dev;
 
-/// <summary>Lets a <see cref="Monkey"/> loose from every scene, room and errand, and has a player tidy up after it.</summary>
+/// <summary>Lets a <see cref="Monkey"/> loose from every scene, room and errand, and tidies up after it.</summary>
 internal sealed class RandomInputTrial : Trial
 {
     private const int Frames = 1_000_000;
@@ -28,7 +28,8 @@ internal sealed class RandomInputTrial : Trial
             var controls = number % 2 == 0 ? "keyboard" : "touch";
             Case($"{name}, {controls} {number / 2 / starts.Length}", dice =>
             {
-                using var run = start(new() { Seed = dice.Next(), Settings = { ["controls"] = controls }, Disk = new HastyDisk() });
+                var setup = new RunSetup { Seed = dice.Next(), Settings = { ["controls"] = controls } };
+                using var run = start(setup with { Disk = new HastyDisk() });
                 Pester(run, dice, controls);
             });
         }
@@ -47,7 +48,7 @@ internal sealed class RandomInputTrial : Trial
         foreach (var room in RoomsOfTheClinic())
             yield return (room, setup => TestRun.SignedInRoom(room, setup).ReceiveGifts());
         foreach (var (done, errand) in Story.Errands.Index().Where(each => !each.Item.Name.StartsWith("quest")))
-            yield return ($"before '{errand.Name}'", setup => FromMenu(setup, run => Story.GoTo(run.ReceiveGifts(), done)));
+            yield return ($"errand {done}, {errand.Name}", setup => FromMenu(setup, run => Story.GoTo(run, done)));
     }
 
     private static List<string> RoomsOfTheClinic()

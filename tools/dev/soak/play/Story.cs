@@ -16,6 +16,7 @@ internal static class Story
     /// <summary>From the title's menu until so many errands are done, or until Tavi is caught on the way.</summary>
     public static void GoTo(TestRun run, int errandsDone)
     {
+        run.ReceiveGifts();
         var (first, record) = saves.Value.LastOrDefault(save => save.Key <= errandsDone);
         if (first == 0)
         {

@@ -33,7 +33,9 @@ internal sealed class DamageTrial : Trial
         using var folder = Household.Copy(start);
         var file = Directory.GetFiles(folder.Path, name).Single();
         var (saves, sound) = (File.ReadAllBytes(folder["saves.json"]), File.ReadAllBytes(file));
-        var damaged = number == 0 ? [] : number % 3 == 0 ? sound[..dice.Next(sound.Length)] : Mutator.Garble(sound, dice);
+        var damaged = number == 0 ? []
+            : number % 3 == 0 ? sound[..dice.Next(sound.Length)]
+            : Mutator.Garble(sound, dice);
         File.WriteAllBytes(file, damaged);
         if (number % 2 == 1)
             File.Delete(file + ".bak");
@@ -60,7 +62,7 @@ internal sealed class DamageTrial : Trial
         }
 
         Require(name == "keys/*", $"The slots hold {Ledger.Show(Saver.Slots())}.");
-        Require(isKept && Household.Keeps(folder.Path, saves), "The account is gone, and its saves were not copied aside.");
+        Require(isKept && Household.Keeps(folder.Path, saves), "The account is gone, and its saves with it.");
         Count("accounts_lost_with_saves_copied_aside");
     }
 

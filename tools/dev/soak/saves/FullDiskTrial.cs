@@ -3,7 +3,7 @@ using QuorvaneNetwork;
 
 namespace Quorvane.Dev;
 
-/// <summary>Plays one evening over and over, and each time has the next of its writes, flushes and renames fail.</summary>
+/// <summary>Plays one evening over and over, and each time the next of its writes, flushes and renames fails.</summary>
 internal sealed class FullDiskTrial : Trial
 {
     private const int SaveFailedPopup = 19;
@@ -31,7 +31,7 @@ internal sealed class FullDiskTrial : Trial
         }
     }
 
-    /// <summary>A login that brings a slot, a new volume, mail, a save over a slot and one into an empty slot.</summary>
+    /// <summary>A login that brings a slot, a new volume, mail, a save over a slot and one into a new one.</summary>
     private static FailingDisk Evening(string start, int failingStep, Random dice)
     {
         using var folder = Household.Copy(start);
@@ -58,11 +58,12 @@ internal sealed class FullDiskTrial : Trial
 
             saver.LeaveForTitle();
             run.Pass(1);
-            Require(isTold || disk.Refused is not ("saves.json" or "preferences.json"), $"{disk.Refused} failed in silence.");
+            var mustTell = disk.Refused is "saves.json" or "preferences.json";
+            Require(isTold || !mustTell, $"{disk.Refused} failed in silence.");
         }
 
         using var next = new Saver(new() { DataFolder = folder.Path });
-        Require(Saver.Slots().SequenceEqual(kept), $"The device holds {Ledger.Show(Saver.Slots())}, not {Ledger.Show(kept)}.");
+        Require(Saver.Slots().SequenceEqual(kept), $"The device holds {Ledger.Show(Saver.Slots())}.");
         next.Run.ReachMenu();
         Require(Saver.Slots() is [3, 2, _, _, 4, ..], $"The server brought {Ledger.Show(Saver.Slots())}.");
         Require(Sight.GameData.GameVolume < 1, "The new volume was lost.");

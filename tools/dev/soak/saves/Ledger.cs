@@ -21,7 +21,7 @@ internal sealed class Ledger(int timeMachines)
         inDoubt = null;
     }
 
-    /// <summary>Holds the device before a login, and all after it, against the books. Says how far the save came.</summary>
+    /// <summary>Holds what a restart found against the books, and says how far the last save had come.</summary>
     public string Audit(int[] beforeLogin, int[] afterLogin, int machinesLeft)
     {
         var (before, doubt) = (slots.ToArray(), inDoubt);
@@ -35,9 +35,12 @@ internal sealed class Ledger(int timeMachines)
         afterLogin.CopyTo(slots);
         timeMachines = machinesLeft;
         Trial.Require(
-            afterLogin.SequenceEqual(expected) && (beforeLogin.SequenceEqual(before) || beforeLogin.SequenceEqual(expected)),
-            $"After {doubt} the slots should hold {Show(expected)}, but held {Show(beforeLogin)}, then {Show(afterLogin)}.");
-        Trial.Require(machinesLeft == expectedMachines, $"{machinesLeft} time machines are left, not {expectedMachines}.");
+            beforeLogin.SequenceEqual(before) || beforeLogin.SequenceEqual(expected),
+            $"After {doubt} the device held {Show(beforeLogin)}, not {Show(expected)}.");
+        Trial.Require(
+            afterLogin.SequenceEqual(expected),
+            $"After {doubt} the login brought {Show(afterLogin)}, not {Show(expected)}.");
+        Trial.Require(machinesLeft == expectedMachines, $"{machinesLeft} time machines left, not {expectedMachines}.");
         return doubt is null ? "after_saved_showed"
             : !hasLanded ? "before_commit"
             : beforeLogin.SequenceEqual(before) ? "between_server_and_device"

@@ -57,7 +57,7 @@ internal sealed class Saver : TimeProvider, IDisposable
         return this;
     }
 
-    /// <summary>Goes as far as the request, which leaves within a few frames of the call to <paramref name="due"/>.</summary>
+    /// <summary>Goes as far as the request, which leaves a few frames after <paramref name="due"/>.</summary>
     public void Begin(Save save, Action? due = null)
     {
         number = save.Number;

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Quorvane.Dev;
 
-/// <summary>The game that <see cref="KillTrial"/> kills: it reports what it found, and saves until it is stopped.</summary>
+/// <summary>The game that <see cref="GameKillTrial"/> kills. It reports what it found, and then saves.</summary>
 internal sealed class SaverCommand : Command
 {
     public const string Begun = "begun";
@@ -25,7 +25,8 @@ internal sealed class SaverCommand : Command
         using var saver = new Saver(new() { DataFolder = folder });
         var beforeLogin = Saver.Slots();
         saver.Run.ReachMenu();
-        Console.WriteLine($"{Ledger.Show(beforeLogin)} {Ledger.Show(Saver.Slots())} {Sight.GameData.CashTimemachinesCount}");
+        var timeMachines = Sight.GameData.CashTimemachinesCount;
+        Console.WriteLine($"{Ledger.Show(beforeLogin)} {Ledger.Show(Saver.Slots())} {timeMachines}");
 
         saver.Enter();
         foreach (var save in Enumerable.Range(first, MostSaves).Select(Save.Numbered))

@@ -18,8 +18,8 @@ internal sealed record Call(string Endpoint, Action<Saver> Approach, Action<Save
         new(Endpoints.Save, Enter, saver => saver.Begin(new(3, Slot: 1, IsPaid: false)), ShowsSave),
         new(Endpoints.SaveUseItem, EnterWithGifts, saver => saver.Begin(new(3, Slot: 1, IsPaid: true)), ShowsSave),
         new(Endpoints.MailList, Enter, OpenMail, () => Sight.Shows("receive_all")),
-        new(Endpoints.MailUpdate, Enter + (Action<Saver>)OpenMail, Operate("receive_all"), () => Sight.Shows("received")),
-        new(Endpoints.MailCount, saver => saver.Run.ReachMenu(), saver => saver.Enter(), () => Sight.Shows("MailButton/notice")),
+        new(Endpoints.MailUpdate, EnterMail, Operate("receive_all"), () => Sight.Shows("received")),
+        new(Endpoints.MailCount, saver => saver.Run.ReachMenu(), saver => saver.Enter(), ShowsBadge),
         // A drink works at once by design, and is reported until the server has counted it.
         new(Endpoints.ItemUse, EnterWithGifts, Drink, () => false),
         new(Endpoints.LastOrder, Enter, ReportQuest, () => Sight.GameData.GetLastQuestOrder() == AnyOrder),
@@ -30,6 +30,8 @@ internal sealed record Call(string Endpoint, Action<Saver> Approach, Action<Save
     private static bool ShowsMenu() => Sight.Shows("new_game");
 
     private static bool ShowsSave() => Sight.Shows("saved_ok") || Saver.Slots()[0] != Household.Slots[0];
+
+    private static bool ShowsBadge() => Sight.Shows("MailButton/notice");
 
     private static void ReachTitle(Saver saver) => saver.Run.Until(() => Sight.IsAtTitle);
 
@@ -52,10 +54,17 @@ internal sealed record Call(string Endpoint, Action<Saver> Approach, Action<Save
         saver.ReceiveMail();
     }
 
+    private static void EnterMail(Saver saver)
+    {
+        Enter(saver);
+        OpenMail(saver);
+    }
+
     private static void OpenMail(Saver saver) => saver.Run.OpenOptions().Operate("mail");
 
     private static void Drink(Saver saver) => saver.Run.Walk(-Vector2.UnitY, seconds: 0.5f, running: true).Press(Key.Q);
 
     // The story first reports a quest on its second floor, which is too far to walk for every case.
-    private static void ReportQuest(Saver _) => NetworkManager.KTZLastOrderRequest(AnyQuest, AnyOrder, -1, "", null, null);
+    private static void ReportQuest(Saver _) =>
+        NetworkManager.KTZLastOrderRequest(AnyQuest, AnyOrder, -1, "", null, null);
 }

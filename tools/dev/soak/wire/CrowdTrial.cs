@@ -42,8 +42,8 @@ internal sealed class CrowdTrial : Trial
         var listed = (await guest.Call(Endpoints.MailList))["mail_list"]!.AsArray();
         int[] mails = [.. listed.Select(mail => (int)mail!["mail_index"]!)];
         var freeSaves = Save(Endpoints.Save, SaveSlots.All.Skip(PaidSaves));
-        var receipts = await Task.WhenAll(Receive(), Receive());
-        Require(mails.Length == 2 && receipts.SelectMany(each => each).Order().SequenceEqual(mails), "Mail was lost or doubled.");
+        var received = (await Task.WhenAll(Receive(), Receive())).SelectMany(each => each);
+        Require(mails.Length == 2 && received.Order().SequenceEqual(mails), "Mail was lost or doubled.");
 
         var paid = await Save(Endpoints.SaveUseItem, SaveSlots.All.Take(PaidSaves));
         Require(paid.Length == TimeMachines, $"{TimeMachines} time machines paid for {paid.Length} saves.");
@@ -67,7 +67,7 @@ internal sealed class CrowdTrial : Trial
     {
         var login = await guest.LogIn(server);
         var held = login["save_data"]!.AsArray().Select(save => ((int)save!["slot"]!, (string)save["data"]!));
-        Require(held.SequenceEqual(slots.Select(slot => (slot, guest.Record(slot)))), $"Account {guest.Account} has other saves.");
-        Require(((int)login["drink"]!, (int)login["timemachine"]!) == (Drinks, 0), $"Account {guest.Account} has other items.");
+        Require(held.SequenceEqual(slots.Select(slot => (slot, guest.Record(slot)))), "Saves were lost or crossed.");
+        Require(((int)login["drink"]!, (int)login["timemachine"]!) == (Drinks, 0), "Items were lost or doubled.");
     }
 }

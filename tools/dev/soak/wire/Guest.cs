@@ -10,7 +10,8 @@ internal sealed class Guest : IDisposable
     private readonly string device = Guid.NewGuid().ToString();
 
     // It gives up when the game would.
-    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(15) };
+    private readonly HttpClient http =
+        new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(15) };
     private string server = "";
     private int requests;
 

@@ -19,7 +19,7 @@ internal sealed record Mishap(string Name, Func<HttpReply, Random, HttpReply>? S
         new("very late", null, Delay: 14),
         new("empty", (reply, _) => reply with { Body = "" }),
         new("cut", (reply, dice) => reply with { Body = reply.Body[..dice.Next(reply.Body.Length)] }),
-        new("garbled", (reply, dice) => reply with { Body = reply.Body.Replace(dice.Pick([":", "\"", "}"]), "\uFFFD") }),
+        new("garbled", (reply, dice) => reply with { Body = reply.Body.Replace(dice.Pick([':', '"', '}']), '?') }),
         new("garbled within", (reply, _) => WithEnvelope(reply, GarbleRow)),
         new("proxy's page", (_, _) => new(200, "<html><body>Sign in to the guest network</body></html>")),
         new("status 403", (reply, _) => reply with { Status = 403 }),
@@ -29,7 +29,8 @@ internal sealed record Mishap(string Name, Func<HttpReply, Random, HttpReply>? S
     ];
 
     /// <summary>The launcher's two calls have no envelope.</summary>
-    public bool CanBefall(Call call) => call.Endpoint.EndsWith(".php") || !(Name.StartsWith("code") || Name.EndsWith("within"));
+    public bool CanBefall(Call call) =>
+        call.Endpoint.EndsWith(".php") || !(Name.StartsWith("code") || Name.EndsWith("within"));
 
     private static HttpReply WithEnvelope(HttpReply reply, Action<JsonNode> change)
     {

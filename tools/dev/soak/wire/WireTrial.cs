@@ -1,5 +1,6 @@
 using Quorvane.Harness;
 using Quorvane.Playtest;
+using QuorvaneNetwork;
 
 namespace Quorvane.Dev;
 
@@ -56,8 +57,9 @@ internal sealed class WireTrial : Trial
         run.Pass(mishap.Delay);
         network.Release();
         run.Pass(3);
-        Require(Sight.IsPlaying || Focus.NavigationEnabled && Focus.Current != null, $"Nothing answers in {run.Describe()}.");
-        Require(mishap.Spoil != null || hasSucceeded || call.Endpoint == "item_use.php", "The late reply was not taken.");
+        var hasQuestion = Focus.NavigationEnabled && Focus.Current != null;
+        Require(Sight.IsPlaying || hasQuestion, $"There is nothing to answer in {run.Describe()}.");
+        Require(mishap.Spoil != null || hasSucceeded || call.Endpoint == Endpoints.ItemUse, "A late reply was lost.");
 
         network.IsDown = false;
         run.FindWayOut(dice, answer);
@@ -66,5 +68,6 @@ internal sealed class WireTrial : Trial
         Require(Saver.Slots() is [1 or 3, 2, ..], $"The slots hold {Ledger.Show(Saver.Slots())}.");
     }
 
-    private static int Calls(TestRun run, Call call) => run.Network.Sent.Count(request => request.Name == call.Endpoint);
+    private static int Calls(TestRun run, Call call) =>
+        run.Network.Sent.Count(request => request.Name == call.Endpoint);
 }
