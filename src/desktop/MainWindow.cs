@@ -26,6 +26,8 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     private long lastUpdate;
     private bool fullScreen;
     private bool hasIcon;
+    private bool showsScene;
+    private bool hasShownScene;
 
     /// <param name="icon">Its RGBA pixels, which are made while the window opens.</param>
     public MainWindow(Runtime runtime, PlayOptions options, Task<byte[]> icon)
@@ -48,9 +50,13 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         feed.FullScreenAsked += () => fullScreen = !fullScreen;
         runtime.Devices.Rumbled += rumble.Start;
         runtime.SoundOutput = speakers;
+        Scenes.Loaded.Add(_ => SweepUp());
         compose = Compose;
         Sdl.AddEventWatch(watch = Watch);
     }
+
+    /// <summary>Raised once, when the first picture of a scene is on the screen.</summary>
+    public event Action? FirstFrameShown;
 
     public static byte[] RasteriseIcon(ContentFolder content)
     {
@@ -90,6 +96,14 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         if (frame is not null)
             painter?.Paint(frame);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (showsScene && !hasShownScene)
+            FirstFrameShown?.Invoke();
+        hasShownScene = showsScene;
     }
 
     protected override void Dispose(bool disposing)
@@ -149,7 +163,14 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         }
     }
 
-    private void Compose() => frame = Drawing.Compose(runtime.ScreenSize);
+    // Between two scenes the screen is covered, and nobody sees the pause.
+    private void SweepUp()
+    {
+        speakers.ForgetSilentClips();
+        GC.Collect();
+    }
+
+    private void Compose() => (frame, showsScene) = (Drawing.Compose(runtime.ScreenSize), Scenes.Current != "");
 
     private void Type(char character)
     {

@@ -10,26 +10,32 @@ namespace Quorvane.Server;
 public sealed class EmbeddedServer : IDisposable
 {
     private readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-    private readonly Task<GameServer?> server;
+    private readonly ServerOptions options;
+    private Task<GameServer?>? server;
 
-    public EmbeddedServer(ServerOptions options)
+    /// <param name="waits">Whether the rest is left for <see cref="Start"/>.</param>
+    public EmbeddedServer(ServerOptions options, bool waits = false)
     {
+        this.options = options;
         listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         listener.Listen();
         Address = $"http://{listener.LocalEndPoint}/";
-        server = Task.Run(() => StartAsync(options));
+        if (!waits)
+            Start();
     }
 
     public string Address { get; }
 
+    public void Start() => server ??= Task.Run(StartAsync);
+
     public void Dispose() => Task.Run(async () =>
     {
-        if (await server is { } started)
+        if (server is not null && await server is { } started)
             await started.DisposeAsync();
         listener.Dispose();
     }).Wait();
 
-    private async Task<GameServer?> StartAsync(ServerOptions options)
+    private async Task<GameServer?> StartAsync()
     {
         try
         {

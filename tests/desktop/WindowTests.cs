@@ -24,10 +24,10 @@ public sealed class WindowTests : IDisposable
         using var game = new GameProcess(
             screen.Display, ["--data-dir", data.Path, "--scene", "Showroom", "--size", "1280x720"], data["sound.conf"]);
 
+        // The scene fades in, so each colour is waited for.
         game.Until(() => IsTorchlit(screen.Look()[630, 540]) && screen.Look()[1279, 719] != SKColors.Black);
+        game.Until(() => IsNightFloor(screen.Look()[300, 400]) && IsExitSign(screen.Look()[880, 85]));
         var picture = screen.Look();
-        Assert.True(IsNightFloor(picture[300, 400]), $"The unlit floor is {picture[300, 400]}.");
-        Assert.True(IsExitSign(picture[880, 85]), $"The exit sign is {picture[880, 85]}.");
         Assert.True(picture[200, 660].Blue < 32, $"The void is {picture[200, 660]}.");
 
         game.Until(() => Mix() is { Length: > OneSecond } mix && Loudest(mix[^OneSecond..]) < 8);

@@ -6,6 +6,7 @@ var commands = new RootCommand("Tools for the developers of Night Rounds. ./dev 
     new CheckCommand(),
     new WalkthroughCommand(),
     new LookCommand(),
+    new BenchCommand(),
     new ServerCommand(),
     new SoakCommand(),
 };

@@ -25,6 +25,8 @@ internal sealed class Speakers : ISoundOutput, IDisposable
             mixer.Send(command);
     }
 
+    public void ForgetSilentClips() => mixer.ForgetSilentClips();
+
     /// <summary>Called once a frame. Out of the foreground the sound stands still, as the game does.</summary>
     public void Update(bool inForeground)
     {

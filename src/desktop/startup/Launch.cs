@@ -45,8 +45,7 @@ internal static class Launch
             .With("controls", options.Controls)
             .With("server", options.Server)
             .With("room", options.Room);
-        using var server = StartServerUnlessNamed(settings, data);
-        WebView.WarmUp();
+        using var server = ListenUnlessServerIsNamed(settings, data);
 
         using var runtime = new Runtime(new RunOptions
         {
@@ -64,12 +63,19 @@ internal static class Launch
 
         Display.Open();
         using var window = new MainWindow(runtime, options, icon);
+        // The launcher's page and its server wake behind the logo, and do not hold up the window.
+        window.FirstFrameShown += () =>
+        {
+            Log.Info("First frame shown");
+            server?.Start();
+            WebView.WarmUp();
+        };
         window.Run();
         // The game's last hooks may still use the window's sounds and textures.
         runtime.Dispose();
     }
 
-    private static EmbeddedServer? StartServerUnlessNamed(Settings settings, DataFolder data)
+    private static EmbeddedServer? ListenUnlessServerIsNamed(Settings settings, DataFolder data)
     {
         foreach (var address in new[] { settings["server"], settings["launcher.address"] })
         {
@@ -78,7 +84,7 @@ internal static class Launch
         }
 
         var options = new ServerOptions(data.Path, fault => data.Write(new LogEntry(LogLevel.Error, fault)));
-        return string.IsNullOrEmpty(settings["server"]) ? new(options) : null;
+        return string.IsNullOrEmpty(settings["server"]) ? new(options, waits: true) : null;
     }
 
     private static System.Reflection.Assembly GameAssembly => System.Reflection.Assembly.Load("Quorvane.Game");

@@ -26,7 +26,7 @@ public sealed class ContentFolder(params string[] roots)
         throw new DirectoryNotFoundException("The game's content folder was not found beside the program.");
     }
 
-    public bool Has(string path) => Search(path) != null;
+    public bool Has(string path) => loaded.ContainsKey((typeof(ContentNode), path)) || Search(path) != null;
 
     public string FullPath(string path) =>
         Search(path) ?? throw new FileNotFoundException($"There is no file {path}.", path);

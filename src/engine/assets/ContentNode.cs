@@ -27,7 +27,19 @@ public sealed class ContentNode : IAsset<ContentNode>
     public IReadOnlyList<(ContentNode Key, ContentNode Value)> Entries =>
         value as List<(ContentNode, ContentNode)> ?? (IsNull ? [] : throw Fault("Expected keys with values."));
 
-    public ContentNode? this[string key] => Entries.FirstOrDefault(entry => entry.Key.Text == key).Value;
+    public ContentNode? this[string key]
+    {
+        get
+        {
+            var entries = Entries;
+            for (var index = 0; index < entries.Count; index++)
+            {
+                if (entries[index].Key.Text == key)
+                    return entries[index].Value;
+            }
+            return null;
+        }
+    }
 
     public static ContentNode Parse(string text, string file) => new YamlReader(text, file).ReadDocument();
 

@@ -15,6 +15,7 @@ public sealed class Mixer : ISoundOutput
     private readonly SampleCache cache = new();
     private List<SoundCommand> sent = new(64);
     private List<SoundCommand> taken = new(64);
+    private bool forgets;
 
     /// <summary>Clips that could not be decoded, for the host to log on the main thread.</summary>
     public ConcurrentQueue<string> Faults => cache.Faults;
@@ -25,9 +26,13 @@ public sealed class Mixer : ISoundOutput
             sent.Add(command);
     }
 
+    /// <summary>Lets go of the decoded clips that are not playing, as when a scene has ended.</summary>
+    public void ForgetSilentClips() => Volatile.Write(ref forgets, true);
+
     /// <summary>Fills a block of a few milliseconds with pairs of samples, left then right.</summary>
     public void Render(Span<float> block)
     {
+        var mustForget = Interlocked.Exchange(ref forgets, false);
         lock (gate)
             (sent, taken) = (taken, sent);
         foreach (var command in taken)
@@ -43,6 +48,8 @@ public sealed class Mixer : ISoundOutput
         }
         foreach (ref var sample in block)
             sample = Limit(sample);
+        if (mustForget)
+            cache.KeepOnly(voices.Select(static voice => voice.Clip));
     }
 
     // When many loud sounds meet, the peaks are bent under full scale and not cut off.

@@ -23,6 +23,8 @@ internal sealed class SampleCache
         return samples;
     }
 
+    public void KeepOnly(IEnumerable<SoundClip> playing) => clips.Keys.Except(playing).ToList().ForEach(Forget);
+
     private ClipSamples Admit(SoundClip clip)
     {
         var samples = new ClipSamples(clip, Faults.Enqueue);
@@ -32,10 +34,15 @@ internal sealed class SampleCache
             var (oldest, entry) = clips.MinBy(pair => pair.Value.LastUse);
             if (uses - entry.LastUse < RecentUses)
                 break;
-            clips.Remove(oldest);
-            bytes -= entry.Samples.Bytes;
-            entry.Samples.Dispose();
+            Forget(oldest);
         }
         return samples;
+    }
+
+    private void Forget(SoundClip clip)
+    {
+        clips.Remove(clip, out var entry);
+        bytes -= entry.Samples.Bytes;
+        entry.Samples.Dispose();
     }
 }

@@ -23,7 +23,7 @@ public sealed class Atlas
     public Patch Add(int width, int height, ReadOnlySpan<byte> pixels)
     {
         if (width > PageSize / 2 || height > PageSize / 2)
-            return AddAlone(new Texture(width, height), pixels);
+            return AddAlone(width, height, pixels.ToArray());
 
         var shelf = ShelfFor(width + 2, height + 2);
         var (x, y) = (shelf.Used + 1, shelf.Top + 1);
@@ -32,9 +32,18 @@ public sealed class Atlas
         return new Patch(shelf.Page, new Vector2(x, y) / PageSize, new Vector2(x + width, y + height) / PageSize);
     }
 
-    /// <summary>Adds a picture that is repeated over an area, which needs a texture of its own.</summary>
-    public Patch AddTile(int width, int height, ReadOnlySpan<byte> pixels) =>
-        AddAlone(new Texture(width, height, repeats: true), pixels);
+    /// <summary>Makes the pixels a texture of their own, which can be repeated over an area, and removed.</summary>
+    public Patch AddAlone(int width, int height, byte[] pixels, bool repeats = false)
+    {
+        textures.Add(new Texture(width, height, repeats) { Pixels = pixels });
+        return textures[^1].Whole;
+    }
+
+    public void Remove(Texture alone)
+    {
+        textures.Remove(alone);
+        alone.Dispose();
+    }
 
     public void Clear()
     {
@@ -44,13 +53,6 @@ public sealed class Atlas
         page = null;
         white = null;
         Generation++;
-    }
-
-    private Patch AddAlone(Texture texture, ReadOnlySpan<byte> pixels)
-    {
-        pixels[..texture.Pixels.Length].CopyTo(texture.Pixels);
-        textures.Add(texture);
-        return texture.Whole;
     }
 
     private Shelf ShelfFor(int width, int height)

@@ -33,7 +33,7 @@ internal sealed class Composer
             worldDensity = density;
             Art.Reset(worldDensity);
         }
-        Art.WorkAhead();
+        Art.BeginFrame();
         frame = windowFrame;
         return Compose(Camera.Current, size, withScreen: true);
     }

@@ -65,6 +65,8 @@ public sealed partial class DrawList
     {
         const float Tolerance = 1.3f;
         const float LargestEnlargement = 1400;
+        if (sprite.IsSoft)
+            return Density;
         var wanted = Math.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
         if (wanted <= Density * 0.52f)
             return Density / 2;

@@ -13,7 +13,7 @@ public sealed class Texture(int width, int height, bool repeats = false) : IDisp
     public int Height => height;
 
     /// <summary>Premultiplied RGBA, top row first. Call <see cref="Changed()"/> after writing.</summary>
-    public byte[] Pixels { get; } = new byte[width * height * BytesPerPixel];
+    public byte[] Pixels { get => field ??= new byte[width * height * BytesPerPixel]; init; }
 
     /// <summary>Whether coordinates beyond the edge wrap around, as a floor's do.</summary>
     public bool Repeats => repeats;

@@ -99,6 +99,27 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Paintings_that_have_left_the_screen_are_let_go_and_those_on_it_are_not()
+    {
+        var paintings = Enumerable.Range(0, 6)
+            .Select(number => ($"art/{number}.svg", Easel.Svg("""width="1280" height="720" """)));
+        using var run = Easel.Scene("""
+            - SpriteRenderer: {Sprite: "0"}
+            - SpriteRenderer: {Sprite: "1"}
+            - {name: slide, SpriteRenderer: {}}
+            """, [.. paintings]);
+
+        List<Texture> shown = [];
+        foreach (var number in (int[])[2, 3, 4, 5, 2])
+        {
+            Find.Named("slide")!.Require<SpriteRenderer>().Sprite = Assets.Load<Sprite>($"{number}");
+            shown.AddRange([.. Easel.Frame().World.Batches.ToArray().Select(batch => batch.Texture).Except(shown)]);
+        }
+
+        Assert.Equal([false, false, true, true, false, false, false], shown.Select(texture => texture.IsDisposed));
+    }
+
+    [Fact]
     public void A_broken_picture_is_reported_once_and_the_rest_is_drawn()
     {
         using var run = Easel.Scene("""

@@ -8,20 +8,20 @@ public sealed class ArtCache
 {
     private const int JobsAtOnce = 8;
 
-    // Paintings and the like are too big to keep in memory on the chance that they are shown.
-    private const float LargestAreaAhead = 600 * 600;
-
     private readonly Dictionary<RasterJob, Raster> rasters = [];
     private readonly HashSet<Sprite> noticed = [];
     private readonly Queue<RasterJob> waiting = [];
+    private readonly LargeRasters large;
     private Task<(RasterJob Job, byte[]? Pixels)[]>? ahead;
     private int assetsSeen;
     private float density;
 
+    public ArtCache() => large = new(Atlas);
+
     public Atlas Atlas { get; } = new();
 
     /// <summary>How many rasters the atlas holds.</summary>
-    public int Count => rasters.Count;
+    public int Count => rasters.Count + large.Count;
 
     /// <summary>Whether every loaded sprite has been prepared.</summary>
     public bool IsWarm => ahead is null && waiting.Count == 0 && assetsSeen == Assets.Folder.LoadedCount;
@@ -29,6 +29,8 @@ public sealed class ArtCache
     internal Raster Get(Sprite sprite, float scale, bool repeats = false)
     {
         var job = new RasterJob(sprite, scale, repeats);
+        if (job.IsLarge)
+            return large.Get(job);
         if (!rasters.TryGetValue(job, out var raster))
             rasters[job] = raster = job.Store(job.Run(), Atlas);
         return raster;
@@ -39,6 +41,7 @@ public sealed class ArtCache
     {
         density = newDensity;
         rasters.Clear();
+        large.Clear();
         Atlas.Clear();
         ahead = null;
         assetsSeen = 0;
@@ -46,8 +49,14 @@ public sealed class ArtCache
         waiting.Clear();
     }
 
+    internal void BeginFrame()
+    {
+        large.BeginFrame();
+        WorkAhead();
+    }
+
     /// <summary>Takes in what the other thread has finished and hands it more.</summary>
-    internal void WorkAhead()
+    private void WorkAhead()
     {
         if (ahead is { IsCompleted: false })
             return;
@@ -88,7 +97,7 @@ public sealed class ArtCache
     {
         try
         {
-            if (job.Sprite.Size.X * job.Sprite.Size.Y <= LargestAreaAhead)
+            if (!job.IsLarge)
                 return job.Run();
             job.Sprite.Rasterise(1, 1, Vector2.One);
         }

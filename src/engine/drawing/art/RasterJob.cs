@@ -4,6 +4,13 @@ namespace Quorvane.Engine;
 internal readonly record struct RasterJob(Sprite Sprite, float Scale, bool Repeats)
 {
     private const float LargestSide = 4096;
+    private const float LargestSharedArea = 300 * 300;
+
+    /// <summary>In the sprite's own pixels.</summary>
+    public float Area => Sprite.Size.X * Sprite.Size.Y;
+
+    /// <summary>Whether it gets a texture of its own, which can be let go.</summary>
+    public bool IsLarge => !Repeats && Area > LargestSharedArea;
 
     private float FittingScale => Math.Min(Scale, LargestSide / Math.Max(Sprite.Size.X, Sprite.Size.Y));
 
@@ -21,10 +28,11 @@ internal readonly record struct RasterJob(Sprite Sprite, float Scale, bool Repea
     {
         var (width, height) = Pixels;
         if (Repeats)
-            return new Raster(atlas.AddTile(width, height, pixels), Sprite.Bounds, Scale);
+            return new Raster(atlas.AddAlone(width, height, pixels, repeats: true), Sprite.Bounds, Scale);
         var size = new Vector2(width, height) / FittingScale;
         var area = new Rect(Sprite.Bounds.Min.X, Sprite.Bounds.Max.Y - size.Y, size.X, size.Y);
-        return new Raster(atlas.Add(width, height, pixels), area, FittingScale);
+        var patch = IsLarge ? atlas.AddAlone(width, height, pixels) : atlas.Add(width, height, pixels);
+        return new Raster(patch, area, FittingScale);
     }
 
     private int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length * FittingScale - 0.01f));

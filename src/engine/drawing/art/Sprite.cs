@@ -16,13 +16,13 @@ public sealed class Sprite : IAsset<Sprite>
     public static readonly Matrix3x2 ToUnits = Matrix3x2.CreateScale(1 / PixelsPerUnit);
 
     private readonly Lazy<SpriteShape> shape;
-    private readonly Lazy<SKSvg> drawing;
+    private readonly Lazy<SKPicture> drawing;
 
     private Sprite(string name, SvgFile file, string? id)
     {
         Name = name;
         shape = new(() => SpriteShape.Read(file.Picture(id)!));
-        drawing = new(() => SKSvg.CreateFromSvg(file.Document(file.Picture(id)!, shape.Value.ViewBox, Size)));
+        drawing = new(() => Record(file.Document(file.Picture(id)!, shape.Value.ViewBox, Size)));
     }
 
     public string Name { get; }
@@ -34,6 +34,9 @@ public sealed class Sprite : IAsset<Sprite>
 
     /// <summary>The margins that are not stretched: left and bottom, then right and top.</summary>
     public (Vector2 Near, Vector2 Far) Border => shape.Value.Border;
+
+    /// <summary>It has no sharp edge, so it is stretched and not rasterised again when it is drawn larger.</summary>
+    internal bool IsSoft => shape.Value.IsSoft;
 
     public static Sprite Load(ContentFolder content, string path)
     {
@@ -59,8 +62,7 @@ public sealed class Sprite : IAsset<Sprite>
     /// <summary>
     /// Paints the sprite over a canvas's rectangle from (0, 0) to <see cref="Size"/>. Safe on any thread.
     /// </summary>
-    public void Paint(SKCanvas canvas) =>
-        canvas.DrawPicture(drawing.Value.Picture ?? throw new FormatException("the file is not an SVG picture"));
+    public void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing.Value);
 
     /// <summary>Premultiplied RGBA pixels of the sprite, enlarged by the scale, from its top left corner.</summary>
     public byte[] Rasterise(int width, int height, Vector2 scale)
@@ -74,4 +76,14 @@ public sealed class Sprite : IAsset<Sprite>
     }
 
     public override string ToString() => Name;
+
+    // Only the strokes are kept: the library's model of the document is many times their size.
+    private static SKPicture Record(string document)
+    {
+        using var svg = SKSvg.CreateFromSvg(document);
+        var picture = svg.Picture ?? throw new FormatException("the file is not an SVG picture");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
 }

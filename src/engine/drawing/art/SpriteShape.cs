@@ -4,7 +4,7 @@ using System.Xml.Linq;
 namespace Quorvane.Engine;
 
 /// <summary>What the root of a picture says about it: size, pivot and border, in its pixels and with y up.</summary>
-internal sealed record SpriteShape(Rect ViewBox, Rect Bounds, (Vector2 Near, Vector2 Far) Border)
+internal sealed record SpriteShape(Rect ViewBox, Rect Bounds, (Vector2 Near, Vector2 Far) Border, bool IsSoft)
 {
     /// <exception cref="FormatException">The picture has no size, or an attribute is not a list of numbers.</exception>
     public static SpriteShape Read(XElement picture)
@@ -26,7 +26,8 @@ internal sealed record SpriteShape(Rect ViewBox, Rect Bounds, (Vector2 Near, Vec
         var border = Numbers(picture, "data-slice", 4) is [var left, var top, var right, var bottom]
             ? (new Vector2(left, bottom), new Vector2(right, top))
             : default;
-        return new SpriteShape(view, new Rect(-fromTopLeft.X, fromTopLeft.Y - size.Y, size.X, size.Y), border);
+        var bounds = new Rect(-fromTopLeft.X, fromTopLeft.Y - size.Y, size.X, size.Y);
+        return new SpriteShape(view, bounds, border, IsSoft: (bool?)picture.Attribute("data-soft") ?? false);
     }
 
     private static float[]? Numbers(XElement picture, string name, int count)

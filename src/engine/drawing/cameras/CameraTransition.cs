@@ -12,6 +12,9 @@ public sealed class CameraTransition : Renderer
     /// <summary>How much of the screen is hidden, from 0 to 1.</summary>
     public float Cover => 1 - Math.Clamp((Time.RealNow - started) / Seconds, 0, 1);
 
+    /// <summary>Hides the screen until <see cref="Enter"/>.</summary>
+    public void Hold() => started = float.PositiveInfinity;
+
     public void Enter() => started = Time.RealNow;
 
     public override void Draw(DrawList list) => list.Fill(list.Visible, Color with { A = Cover * (2 - Cover) });

@@ -14,6 +14,8 @@ public partial class QVGameDataManager
 
     public bool IsTutorial { get; set; }
 
+    private static CameraTransition? Transition => Find.Tagged(Tags.UICamera)?.Get<CameraTransition>();
+
     protected override void OnFrame()
     {
         if (!isInit)
@@ -36,9 +38,12 @@ public partial class QVGameDataManager
 
     private IEnumerator<Wait> Opening()
     {
-        if (GameDataSlot != eGameDataSlot.None)
-            return LoadCO();
-        return App.Settings["room"] is { Length: > 0 } room ? VisitCO(room) : IntroCO();
+        if (GameDataSlot == eGameDataSlot.None && App.Settings["room"] is { Length: > 0 } room)
+            return VisitCO(room);
+
+        // Or the first room would flash up while the scene settles, even before a save of another.
+        Transition?.Hold();
+        return GameDataSlot == eGameDataSlot.None ? IntroCO() : LoadCO();
     }
 
     private IEnumerator<Wait> IntroCO()
@@ -101,5 +106,5 @@ public partial class QVGameDataManager
             ?? room.Position;
     }
 
-    private static void FindCameraAndFxEnter() => Find.Tagged(Tags.UICamera)?.Get<CameraTransition>()?.Enter();
+    private static void FindCameraAndFxEnter() => Transition?.Enter();
 }

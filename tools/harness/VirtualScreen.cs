@@ -1,8 +1,7 @@
 using System.Diagnostics;
-using Quorvane.Harness;
 using SkiaSharp;
 
-namespace NightRounds.Tests;
+namespace Quorvane.Harness;
 
 /// <summary>An X server without a window manager, whose picture can be read and whose keyboard can be played.</summary>
 public sealed class VirtualScreen : IDisposable
@@ -33,7 +32,8 @@ public sealed class VirtualScreen : IDisposable
         var start = new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Display } };
         using var tool = Process.Start(start)!;
         tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
+        if (tool.ExitCode != 0)
+            throw new RunFailedException($"xdotool {command} failed.");
     }
 
     /// <summary>The server keeps its picture at the end of a file, four bytes to a pixel.</summary>
