@@ -15,7 +15,10 @@ internal static class WayOut
 
     private static readonly Key[] Walks = [Key.W, Key.A, Key.S, Key.D];
 
-    private static bool IsOut => Sight.IsPlaying || Sight.IsAtTitle;
+    private static bool IsOut => Sight.IsPlaying || Sight.IsAtTitle || IsAtNotice;
+
+    // Two start-up scenes, which only a developer opens, exist to show a notice whose one answer is to quit.
+    private static bool IsAtNotice => Sight.Shows("maker/notice");
 
     /// <param name="first">The answer that it tries first on anything that is open.</param>
     public static void FindWayOut(this TestRun run, Random dice, Key first = Key.Escape)
@@ -34,19 +37,20 @@ internal static class WayOut
     }
 
     /// <summary>As <see cref="FindWayOut"/>, but play counts only once Tavi has answered to the controls.</summary>
-    public static void RegainControl(this TestRun run, Random dice)
+    /// <returns>Where that ended.</returns>
+    public static string RegainControl(this TestRun run, Random dice)
     {
         for (var tries = 0; tries < StepsTried; tries++)
         {
             run.FindWayOut(dice);
-            if (Sight.IsAtTitle)
-                return;
+            if (!Sight.IsPlaying)
+                return IsAtNotice ? "at_quit_notice" : "at_title";
 
             var from = run.Player.Object.Position;
             if (run.Player.IsHiding)
-                run.Press(Key.E).Pass(1);
+                run.Act().Pass(1);
             else if (run.Walk(new(dice.Next(-1, 2), dice.Next(-1, 2)), seconds: 0.2f).Player.Object.Position != from)
-                return;
+                return "in_play";
         }
 
         throw run.Failure($"Tavi does not move from {run.Player.Object.Position} in {run.Room}, {run.Describe()}.");

@@ -13,6 +13,8 @@ internal sealed class RandomInputTrial : Trial
     private const int FramesToAPicture = 20;
     private const int Loads = 50;
 
+    private static readonly string[] FirstScenes = ["Splash", "StartScene", "SplashError", "SplashOffline"];
+
     private readonly HashSet<string> scenes = [];
     private readonly HashSet<string> rooms = [];
     private readonly HashSet<eGameState> states = [];
@@ -42,9 +44,11 @@ internal sealed class RandomInputTrial : Trial
 
     private static IEnumerable<(string Name, Func<RunSetup, TestRun> Start)> Starts()
     {
-        yield return ("start-up", TestRun.FromStartUp);
-        foreach (var scene in (string[])[SceneNames.Ending, SceneNames.Credits, "TestScene", "ObjectsScene"])
+        foreach (var scene in FirstScenes)
+            yield return (scene, setup => TestRun.WithServer(setup with { Scene = scene }));
+        foreach (var scene in (string[])[SceneNames.Ending, SceneNames.Credits, "TestScene"])
             yield return (scene, setup => FromMenu(setup, run => run.Open(scene)));
+        yield return ("RoomLocks", setup => TestRun.SignedInRoom("RoomLocks", setup with { Scene = "ObjectsScene" }));
         foreach (var room in RoomsOfTheClinic())
             yield return (room, setup => TestRun.SignedInRoom(room, setup).ReceiveGifts());
         foreach (var (done, errand) in Story.Errands.Index().Where(each => !each.Item.Name.StartsWith("quest")))
@@ -86,8 +90,7 @@ internal sealed class RandomInputTrial : Trial
             Count($"frames_by_{controls}", Time.Frame - first);
 
             monkey.LetGo();
-            run.RegainControl(dice);
-            Count(Sight.IsAtTitle ? "ways_back_to_title" : "ways_back_to_play");
+            Count($"bouts_ended_{run.RegainControl(dice)}");
         }
     }
 

@@ -29,11 +29,16 @@ internal sealed class ServerKillTrial : KillTrial
 
     private void Live(Saver saver, string folder, Random dice)
     {
-        // The first save of a life is slow, so the second is timed.
+        // The first save of a life is slow, so the second is timed, up to the server's answer.
         var (clock, killing) = (new Stopwatch(), Task.CompletedTask);
+        saver.Run.Network.Tampering[Endpoints.Save] = saver.Run.Network.Tampering[Endpoints.SaveUseItem] = reply =>
+        {
+            clock.Stop();
+            return reply;
+        };
         for (var saves = 0; saves < 2; saves++)
         {
-            saver.Complete(Ledger.Next, clock.Restart, clock.Stop);
+            saver.Complete(Ledger.Next, clock.Restart);
             Ledger.Begun();
             Ledger.Saved();
         }

@@ -40,14 +40,16 @@ internal sealed class WireTrial : Trial
         var (before, replies, hasSucceeded) = (Calls(run, call), 0, false);
         bool MayHaveSucceeded() => replies > (mishap.Spoil is null ? 0 : SpoiltReplies);
         network.IsDown = mishap == Mishap.Offline;
-        network.HoldsReplies = mishap.Delay > 0;
         network.Tampering[call.Endpoint] = reply =>
         {
             replies = mishap == Mishap.Offline ? SpoiltReplies + 1 : replies + 1;
             return MayHaveSucceeded() ? reply : mishap.Spoil!(reply, dice);
         };
+        var isHeld = mishap.Delay > 0;
         run.Stepped += () =>
         {
+            // Only from this call on: a login has the page's own call before it.
+            network.HoldsReplies = isHeld && Calls(run, call) > before;
             hasSucceeded |= call.ShowsSuccess();
             Require(!hasSucceeded || MayHaveSucceeded(), "The failure was shown as a success.");
         };
@@ -55,6 +57,7 @@ internal sealed class WireTrial : Trial
         call.Make(saver);
         run.Until(() => Calls(run, call) > before);
         run.Pass(mishap.Delay);
+        isHeld = false;
         network.Release();
         run.Pass(3);
         var hasQuestion = Focus.NavigationEnabled && Focus.Current != null;
