@@ -9,13 +9,16 @@ namespace Quorvane.Dev;
 internal sealed class WalkthroughCommand : Command
 {
     private readonly Option<string> controls =
-        new Option<string>("--controls") { DefaultValueFactory = _ => "keyboard" }.AcceptOnlyFromAmong("keyboard", "touch");
+        new Option<string>("--controls") { DefaultValueFactory = _ => "keyboard" }
+            .AcceptOnlyFromAmong("keyboard", "touch");
     private readonly Option<QVLanguage> language = new("--language") { DefaultValueFactory = _ => QVLanguage.eng };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<(int, int)?> size = PlayOptions.NewSizeOption("The screen's size.");
-    private readonly Option<string> shots = new("--shots") { Description = "A folder for a PNG of every room and screen." };
+    private readonly Option<string> shots =
+        new("--shots") { Description = "A folder for a PNG of every room and screen." };
     private readonly Option<bool> reload = new("--reload") { Description = "Quit and continue after every save." };
-    private readonly Option<bool> curious = new("--curious") { Description = "Try everything in reach, out of order, first." };
+    private readonly Option<bool> curious =
+        new("--curious") { Description = "Try everything in reach, out of order, first." };
 
     public WalkthroughCommand() : base("walkthrough", "Plays from start-up to the credits through input alone.")
     {
@@ -46,7 +49,8 @@ internal sealed class WalkthroughCommand : Command
         try
         {
             playthrough.Play();
-            Console.WriteLine($@"Finished in {playthrough.Duration:h\:mm\:ss} of play, caught {playthrough.Catches} times.");
+            Console.WriteLine(
+                $@"Finished in {playthrough.Duration:h\:mm\:ss} of play, caught {playthrough.Catches} times.");
             return 0;
         }
         catch (RunFailedException failure)

@@ -18,7 +18,8 @@ public sealed partial class TestRun : HeadlessRun
     public static TestRun WithObjects(string objects, RunSetup? setup = null)
     {
         setup ??= new();
-        return new(setup with { Scene = "Fixture", Files = new(setup.Files) { ["scenes/Fixture.yaml"] = $"objects:\n{objects}" } });
+        var files = new Dictionary<string, string>(setup.Files) { ["scenes/Fixture.yaml"] = $"objects:\n{objects}" };
+        return new(setup with { Scene = "Fixture", Files = files });
     }
 
     private static RunSetup WithGame(RunSetup setup) => setup with { Assemblies = [game, .. setup.Assemblies] };

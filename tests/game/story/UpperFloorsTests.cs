@@ -21,7 +21,8 @@ public class UpperFloorsTests
     {
         using var run = TestRun.InRoom("Room402");
 
-        Assert.Throws<CaughtException>(() => new Player(run).Do(Errand.Use("Room402/Register") with { Answers = [0, 1, 1] }));
+        var givingIn = Errand.Use("Room402/Register") with { Answers = [0, 1, 1] };
+        Assert.Throws<CaughtException>(() => new Player(run).Do(givingIn));
 
         Assert.False(run.Has("card_yellow"));
     }
@@ -30,7 +31,8 @@ public class UpperFloorsTests
     public void The_digits_that_the_torch_shows_in_the_lab_are_the_code_of_the_office()
     {
         using var run = TestRun.InRoom("Room401");
-        var pad = RoomManager.Instance.GetRoomData("Room 4F")!.Object.Child("OfficePad")!.Require<QVObjectBlockPuzzle>();
+        var pad = RoomManager.Instance.GetRoomData("Room 4F")!.Object
+            .Child("OfficePad")!.Require<QVObjectBlockPuzzle>();
         Assert.Equal("", Digits());
 
         run.WalkTo(Find.Named("Room401")!.Position + new Vector2(21, -3)).Walk(Vector2.UnitY, seconds: 0.1f).Pass(1);

@@ -130,7 +130,9 @@ public sealed class RoomTests
         var faults = ContentChecker.FindFaults(setup with { Scene = null });
 
         string[] expected =
-            ["leads nowhere", "stand in a wall", "990010 is already used", "starts inactive", "Show or Hide", "no steps"];
+        [
+            "leads nowhere", "stand in a wall", "990010 is already used", "starts inactive", "Show or Hide", "no steps",
+        ];
         Assert.All(expected, text => Assert.Contains(faults, fault => fault.Contains(text)));
     }
 }

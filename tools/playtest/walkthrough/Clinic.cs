@@ -51,10 +51,11 @@ internal sealed class Clinic(TestRun run)
 
         List<Vector2> corners = [];
         var arrives = finder.Find(from, FrontOf(thing), corners);
-        return arrives || corners is [.., var end] && Vector2.Distance(end, FrontOf(thing)) <= WithinReach ? corners : null;
+        var comesNear = corners is [.., var end] && Vector2.Distance(end, FrontOf(thing)) <= WithinReach;
+        return arrives || comesNear ? corners : null;
     }
 
-    /// <summary>The thing itself when it is in this room, else the doorway to take for it; null when no way is open.</summary>
+    /// <summary>The thing if it is in this room, else the doorway to take for it; null when no way is open.</summary>
     public SceneObject? NextStop(SceneObject thing)
     {
         HashSet<QVTeleporter> taken = [];
@@ -67,14 +68,16 @@ internal sealed class Clinic(TestRun run)
             foreach (var doorway in OpenDoorways(way.Room))
             {
                 if (WayTo(doorway.Object, way.At) != null && taken.Add(doorway))
-                    open.Enqueue((doorway.TargetRoom!.Object, doorway.Destination!.ExitPoint, way.First ?? doorway.Object));
+                    open.Enqueue(
+                        (doorway.TargetRoom!.Object, doorway.Destination!.ExitPoint, way.First ?? doorway.Object));
             }
         }
 
         return null;
     }
 
-    private static bool IsLocked(QVTeleporter doorway, SceneObject room) => room.GetAllInChildren<BoxCollider>().Exists(cover =>
-        cover is { IsTrigger: false, Enabled: true } && cover.Object.Get<QVObjectBase>() != null &&
-        Vector2.Distance(cover.Object.Position, doorway.Object.Position) < LockReach);
+    private static bool IsLocked(QVTeleporter doorway, SceneObject room) =>
+        room.GetAllInChildren<BoxCollider>().Exists(cover =>
+            cover is { IsTrigger: false, Enabled: true } && cover.Object.Get<QVObjectBase>() != null &&
+            Vector2.Distance(cover.Object.Position, doorway.Object.Position) < LockReach);
 }

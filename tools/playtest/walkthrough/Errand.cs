@@ -6,7 +6,7 @@ namespace Quorvane.Playtest;
 /// </summary>
 public sealed record Errand(string Name, Action<Player> Do)
 {
-    /// <summary>The choices to take, counted from 0, in the dialogues that follow. The first is taken otherwise.</summary>
+    /// <summary>The choices to take in the dialogues that follow, counted from 0; otherwise the first.</summary>
     public int[] Answers { get; init; } = [];
 
     /// <summary>There is no time to look around first, however curious the player.</summary>
@@ -25,9 +25,11 @@ public sealed record Errand(string Name, Action<Player> Do)
     public static Errand Barge(string thing) => new($"barge through {thing}", player => player.Barge(thing));
 
     /// <summary>Hides, stays until something is so, and comes out.</summary>
-    public static Errand Hide(string spot, Func<bool> until) => new($"hide in {spot}", player => player.Hide(spot, until));
+    public static Errand Hide(string spot, Func<bool> until) =>
+        new($"hide in {spot}", player => player.Hide(spot, until));
 
-    public static Errand Pad(string thing, int code) => new($"enter {code} at {thing}", player => player.Use(thing, code));
+    public static Errand Pad(string thing, int code) =>
+        new($"enter {code} at {thing}", player => player.Use(thing, code));
 
     public static Errand Save(string clock) => new($"save at {clock}", player => player.Save(clock));
 

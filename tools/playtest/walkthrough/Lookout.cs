@@ -2,7 +2,7 @@ using Quorvane.Harness;
 
 namespace Quorvane.Playtest;
 
-/// <summary>Notices each new sight of a run, and fails it when a text on show overflows its box or lacks a glyph.</summary>
+/// <summary>Notices each new sight of a run, and fails it when a text overflows its box or lacks a glyph.</summary>
 internal sealed class Lookout(Action<string>? sighted)
 {
     /// <summary>A player looks at a screen for longer than this before doing anything.</summary>
@@ -25,7 +25,7 @@ internal sealed class Lookout(Action<string>? sighted)
         }
 
         if (Focus.Current?.Object.GetInParents<FocusScope>() is { } panel)
-            return $"{Scenes.Current} {panel.Object.Path}{(Screens.Highlighted is { } copy ? $" {copy.Object.Name}" : "")}";
+            return $"{Scenes.Current} {panel.Object.Path} {Screens.Highlighted?.Object.Name}".TrimEnd();
         if (Scenes.Current != SceneNames.Game)
             return Scenes.Current;
         if (QVGameDataManager.Instance.GetCurGameState() == eGameState.Production)

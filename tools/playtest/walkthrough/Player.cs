@@ -1,6 +1,6 @@
 namespace Quorvane.Playtest;
 
-/// <summary>Runs errands in the game scene. It reads the game's state to find its way, and changes it by input alone.</summary>
+/// <summary>Runs errands. It reads the game's state to find its way, and changes it by input alone.</summary>
 public sealed class Player(TestRun run)
 {
     /// <summary>The slot that it saves in.</summary>

@@ -4,7 +4,7 @@ namespace Quorvane.Playtest;
 
 public sealed class CaughtException : Exception;
 
-/// <summary>Reads the dialogues, follows the tutorials and watches the productions, until Tavi can move again.</summary>
+/// <summary>Reads dialogues, follows tutorials and watches productions, until Tavi can move again.</summary>
 internal sealed class Screens(TestRun run)
 {
     private const float LongestSilence = 90;
@@ -23,7 +23,7 @@ internal sealed class Screens(TestRun run)
 
     private static DialogueManager? Dialogues => Find.First<DialogueManager>();
 
-    /// <summary>Returns in play, when the game scene has been left, or when something awaited is on the screen.</summary>
+    /// <summary>Returns in play, when the game scene has been left, or when something awaited is shown.</summary>
     /// <exception cref="CaughtException">The game is over.</exception>
     public void Settle(Func<bool>? awaited = null)
     {
@@ -35,7 +35,7 @@ internal sealed class Screens(TestRun run)
             if (Answer())
                 silentSince = Time.RealNow;
             if (Time.RealNow - silentSince > LongestSilence)
-                throw run.Failure($"The game stalls in {run.State}, with the focus on {Focus.Current?.Object.Path ?? "nothing"}.");
+                throw run.Failure($"The game stalls in {run.State}, with the focus on [{Focus.Current}].");
 
             quiet = IsQuiet ? quiet + 1 : 0;
             run.Step();

@@ -1,6 +1,6 @@
 namespace Quorvane.Playtest;
 
-/// <summary>One walk to a thing in the same room: it waits for the nurse, hides from her, and flees when she has seen Tavi.</summary>
+/// <summary>One walk to a thing in the same room, which waits for the nurse, hides from her or flees.</summary>
 internal sealed class Sneak(TestRun run, Clinic clinic, Screens screens, SceneObject goal, Sneak.Purpose purpose)
 {
     /// <summary>To have the thing in reach; to stand by it; or to run to it, whatever the nurse does.</summary>
@@ -32,7 +32,7 @@ internal sealed class Sneak(TestRun run, Clinic clinic, Screens screens, SceneOb
         for (var frame = 0; screens.IsQuiet && run.Room == room && Clinic.IsThere(goal); frame++)
         {
             if (frame > LongestWalk * Time.FramesPerSecond)
-                throw run.Failure($"Tavi is stuck at {clinic.Here:F1} on the way to {Heading}, with {run.InReach} in reach.");
+                throw run.Failure($"Stuck at {clinic.Here:F1} on the way to {Heading}, with [{run.InReach}] in reach.");
 
             var nurse = purpose == Purpose.Dash ? null : Threat.Nearest(clinic.Here);
             if (run.Player.IsHiding)
@@ -69,7 +69,7 @@ internal sealed class Sneak(TestRun run, Clinic clinic, Screens screens, SceneOb
         ? run.InReach?.IsWithin(thing) == true
         : Vector2.Distance(clinic.Here, way?[^1] ?? Clinic.FrontOf(thing)) < 2 * Arrived);
 
-    /// <summary>Whether the goal is still in reach: walking, Tavi reaches along a diagonal, but standing only straight.</summary>
+    /// <summary>Whether the goal is still in reach: Tavi reaches along a diagonal only while walking.</summary>
     private bool StandStill()
     {
         run.Push(Vector2.Zero).Step(2);
@@ -99,7 +99,8 @@ internal sealed class Sneak(TestRun run, Clinic clinic, Screens screens, SceneOb
         var isBarred = nurse.IsLooking ? isNear || QVGameDataManager.Instance.IsChased : nurse.Bars(way);
         if (!isBarred && !isNear)
             refuge = null;
-        if (refuge is null && isBarred && !nurse.IsLooking && nurse.HasHerBackTo(here) && nurse.DistanceTo(here) > Following)
+        if (refuge is null && isBarred && !nurse.IsLooking && nurse.HasHerBackTo(here) &&
+            nurse.DistanceTo(here) > Following)
         {
             way = null;
             return;
@@ -127,7 +128,8 @@ internal sealed class Sneak(TestRun run, Clinic clinic, Screens screens, SceneOb
         return spots.Concat(Clinic.OpenDoorways(room).Select(doorway => doorway.Object)).MaxBy(Worth);
 
         float Worth(SceneObject place) => clinic.WayTo(place, clinic.Here) is { } path
-            ? 10 * MathF.Min(nurse.Lead(path), 0.5f) - Threat.LengthOf(path) + (place == goal ? 20 : IsDoorway(place) ? -6 : 0)
+            ? 10 * MathF.Min(nurse.Lead(path), 0.5f) - Threat.LengthOf(path) +
+                (place == goal ? 20 : IsDoorway(place) ? -6 : 0)
             : float.MinValue;
     }
 

@@ -13,7 +13,8 @@ internal sealed class Threat(QVBrain nurse)
     private const float Stride = 0.5f;
 
     private readonly Vector2 position = nurse.Object.Position;
-    private readonly Vector2 facing = nurse.Object.Require<QVUnit>().DirectionState.CurrentState.ToVector().Normalized();
+    private readonly Vector2 facing =
+        nurse.Object.Require<QVUnit>().DirectionState.CurrentState.ToVector().Normalized();
 
     /// <summary>She has seen Tavi, and would see Tavi hide.</summary>
     public bool SeesTavi => nurse.StateName is "Meeting" or "Chase";
@@ -21,7 +22,9 @@ internal sealed class Threat(QVBrain nurse)
     public bool IsLooking => nurse.StateName is not ("Patrolling" or "PatrolBack");
 
     public static Threat? Nearest(Vector2 place) =>
-        Find.All<QVBrain>().MinBy(each => Vector2.Distance(each.Object.Position, place)) is { } found ? new(found) : null;
+        Find.All<QVBrain>().MinBy(each => Vector2.Distance(each.Object.Position, place)) is { } found
+            ? new(found)
+            : null;
 
     public float DistanceTo(Vector2 place) => Vector2.Distance(position, place);
 
@@ -56,7 +59,8 @@ internal sealed class Threat(QVBrain nurse)
     private static bool IsOpenBetween(Vector2 a, Vector2 b) =>
         !Physics.Raycast(a, (b - a).Normalized(), Vector2.Distance(a, b), new LayerMask("Wall")).IsHit;
 
-    private Vector2 Ahead(float distance) => IsOpenBetween(position, position + facing * distance) ? position + facing * distance : position;
+    private Vector2 Ahead(float distance) =>
+        IsOpenBetween(position, position + facing * distance) ? position + facing * distance : position;
 
     private bool Notices(Vector2 from, Vector2 place) =>
         Vector2.Distance(from, place) is var distance &&
