@@ -11,9 +11,8 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     private const int IconSize = 64;
     private static readonly TimeSpan IdleSleep = TimeSpan.FromMilliseconds(150);
 
-    private readonly Runtime runtime;
+    private readonly Func<Runtime> awaitRuntime;
     private readonly GraphicsDeviceManager graphics;
-    private readonly DeviceFeed feed;
     private readonly Sdl.EventWatch watch;
     private readonly Action compose;
     private readonly FramePacer pacer = new();
@@ -21,6 +20,8 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     private readonly Speakers speakers = new();
     private readonly CloseRequest closeRequest = new();
     private readonly Task<byte[]> icon;
+    private Runtime runtime = null!;
+    private DeviceFeed feed = null!;
     private FramePainter? painter;
     private Frame? frame;
     private long lastUpdate;
@@ -29,10 +30,11 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     private bool showsScene;
     private bool hasShownScene;
 
-    /// <param name="icon">Its RGBA pixels, which are made while the window opens.</param>
-    public MainWindow(Runtime runtime, PlayOptions options, Task<byte[]> icon)
+    /// <param name="awaitRuntime">Gives the run, which is prepared while the window opens.</param>
+    /// <param name="icon">Its RGBA pixels, which are made meanwhile too.</param>
+    public MainWindow(Func<Runtime> awaitRuntime, PlayOptions options, Task<byte[]> icon)
     {
-        (this.runtime, this.icon, fullScreen) = (runtime, icon, options.FullScreen);
+        (this.awaitRuntime, this.icon, fullScreen) = (awaitRuntime, icon, options.FullScreen);
         var (width, height) = options.Size ?? SizeForDesktop();
         graphics = new GraphicsDeviceManager(this)
         {
@@ -45,14 +47,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
         Window.AllowUserResizing = true;
         Window.TextInput += (_, typed) => Type(typed.Character);
-
-        feed = new DeviceFeed(runtime);
-        feed.FullScreenAsked += () => fullScreen = !fullScreen;
-        runtime.Devices.Rumbled += rumble.Start;
-        runtime.SoundOutput = speakers;
-        Scenes.Loaded.Add(_ => SweepUp());
-        compose = Compose;
-        Sdl.AddEventWatch(watch = Watch);
+        (compose, watch) = (Compose, Watch);
     }
 
     /// <summary>Raised once, when the first picture of a scene is on the screen.</summary>
@@ -69,7 +64,16 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         base.Initialize();
         Window.Title = "Night Rounds";
         Sdl.SetMinimumSize(Window.Handle, 640, 360);
-        Drawing.Painter = painter = new FramePainter(GraphicsDevice);
+        painter = new FramePainter(GraphicsDevice);
+
+        runtime = awaitRuntime();
+        feed = new DeviceFeed(runtime);
+        feed.FullScreenAsked += () => fullScreen = !fullScreen;
+        runtime.Devices.Rumbled += rumble.Start;
+        runtime.SoundOutput = speakers;
+        Scenes.Loaded.Add(_ => SweepUp());
+        Drawing.Painter = painter;
+        Sdl.AddEventWatch(watch);
         lastUpdate = Stopwatch.GetTimestamp();
     }
 

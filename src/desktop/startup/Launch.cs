@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Graphics;
-using Quorvane.Server;
 
 namespace NightRounds;
 
@@ -41,59 +40,23 @@ internal static class Launch
     {
         // The first picture is slow, for all the code it wakes: let that be the icon, while the window opens.
         var icon = Task.Run(() => MainWindow.RasteriseIcon(content));
-        var settings = Settings.Read(content, data.Path)
-            .With("controls", options.Controls)
-            .With("server", options.Server)
-            .With("room", options.Room);
-        using var server = ListenUnlessServerIsNamed(settings, data);
-
-        using var runtime = new Runtime(new RunOptions
+        var preparing = Task.Run(() => new PreparedRun(options, content, data));
+        try
         {
-            Content = content,
-            DataFolder = data.Path,
-            Settings = settings.With("server", server?.Address),
-            Assemblies = [GameAssembly],
-            Seed = options.Seed ?? Environment.TickCount,
-            Log = data.Write,
-        });
-        Log.Info($"Night Rounds {App.Version}, seed {runtime.Options.Seed}");
-        Scenes.Loaded.Add(scene => Log.Info($"Scene {scene}"));
-        DebugLines.Shown = options.DebugView;
-        Scenes.LoadInBackground(FirstScene(options, content));
-
-        Display.Open();
-        using var window = new MainWindow(runtime, options, icon);
-        // The launcher's page and its server wake behind the logo, and do not hold up the window.
-        window.FirstFrameShown += () =>
+            Display.Open();
+            using var window = new MainWindow(() => Prepared().Runtime, options, icon);
+            window.FirstFrameShown += () => Log.Info("First frame shown");
+            window.FirstFrameShown += () => Prepared().WakeLauncher();
+            window.Run();
+            // The game's last hooks may still use the window's sounds and textures.
+            Prepared().Runtime.Dispose();
+        }
+        finally
         {
-            Log.Info("First frame shown");
-            server?.Start();
-            WebView.WarmUp();
-        };
-        window.Run();
-        // The game's last hooks may still use the window's sounds and textures.
-        runtime.Dispose();
-    }
-
-    private static EmbeddedServer? ListenUnlessServerIsNamed(Settings settings, DataFolder data)
-    {
-        foreach (var address in new[] { settings["server"], settings["launcher.address"] })
-        {
-            if (!string.IsNullOrEmpty(address) && !Http.IsAllowed(address))
-                throw new StartException($"{address} cannot be used: a server on another machine needs https.");
+            // If both have failed, it is the wrong option or setting that is reported, and not the window.
+            Prepared().Dispose();
         }
 
-        var options = new ServerOptions(data.Path, fault => data.Write(new LogEntry(LogLevel.Error, fault)));
-        return string.IsNullOrEmpty(settings["server"]) ? new(options, waits: true) : null;
-    }
-
-    private static System.Reflection.Assembly GameAssembly => System.Reflection.Assembly.Load("Quorvane.Game");
-
-    private static string FirstScene(PlayOptions options, ContentFolder content)
-    {
-        if (options.Room is { } room && !content.Has($"rooms/{room}.yaml"))
-            throw new StartException($"There is no room named {room}.");
-        var scene = options.Scene ?? (options.Room is null ? Project.Current.Scenes[0] : "GameScene");
-        return Scenes.Exists(scene) ? scene : throw new StartException($"There is no scene named {scene}.");
+        PreparedRun Prepared() => preparing.GetAwaiter().GetResult();
     }
 }

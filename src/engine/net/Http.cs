@@ -40,6 +40,13 @@ public static class Http
             ? uri
             : null;
 
+    /// <summary>Sends a request whose answer is dropped, since the first is slow for all the code it wakes.</summary>
+    public static void WarmUp(Uri address)
+    {
+        var over = Client;
+        Background.Run(ending => SendAsync(over, address, form: null, ending), then: _ => { });
+    }
+
     internal static async Task<HttpReply> SendAsync(HttpClient over, Uri address, string? form, CancellationToken end)
     {
         using var request = new HttpRequestMessage(form == null ? HttpMethod.Get : HttpMethod.Post, address);

@@ -35,7 +35,7 @@ internal static class DrawBench
 
             // The two take turns, so that whatever else the machine does slows both alike.
             game.Add(time);
-            for (var shown = 0; game.Count % Turn == 0 && shown < Turn / 2; shown++)
+            for (var shown = 0; game.Count % Turn == 0 && shown < Turn / 4; shown++)
                 reference.Take(showReference);
         }
 

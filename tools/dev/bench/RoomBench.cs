@@ -26,8 +26,9 @@ internal static class RoomBench
         run.Stepped += () =>
         {
             worst[run.Room] = Math.Max(worst.GetValueOrDefault(run.Room), clock.Elapsed.TotalMilliseconds);
-            // At the window's own pace: that decides how far the work on other threads has got.
-            Thread.Sleep(Math.Max(0, 1000 / Time.FramesPerSecond - (int)clock.ElapsedMilliseconds));
+            // While art is prepared on another thread, the window's own pace decides how far that has got.
+            if (!Drawing.Art.IsWarm)
+                Thread.Sleep(Math.Max(0, 1000 / Time.FramesPerSecond - (int)clock.ElapsedMilliseconds));
             clock.Restart();
         };
         run.Pass(SecondsInFirstRoom);

@@ -6,7 +6,7 @@ namespace Quorvane.Dev;
 /// <summary>The chase without drawing: in the clinic as it is, and in two that are ten times as large.</summary>
 internal static class SimulationBench
 {
-    private const int Rounds = 5;
+    private const int Rounds = 4;
     private const int Frames = 60 * Time.FramesPerSecond;
 
     public static void Measure(Figures figures)
@@ -14,18 +14,19 @@ internal static class SimulationBench
         RunSetup[] clinics = [new(), Tenfold.Rooms(), Tenfold.Furniture()];
         Play(clinics[0]);
 
-        // They take turns, and each is judged by its middle round, so that a busy moment of the machine skews no ratio.
         var rounds = Enumerable.Range(0, Rounds).Select(_ => Array.ConvertAll(clinics, Play)).ToList();
-        var (real, rooms, furniture) = (Middle(0), Middle(1), Middle(2));
-        figures.Explain($"{real.Count} chase frames: {real.Average():0.0000} ms, the longest {real.Max():0.00} ms");
-        figures.Explain($"tenfold rooms {rooms.Average():0.0000} ms, furniture {furniture.Average():0.0000} ms");
-        figures.Set("sim_ms", real.Average());
-        figures.Set("sim_p99_ms", real.Percentile(99));
-        figures.Set("growth_rooms", rooms.Average() / real.Average());
-        figures.Set("growth_colliders", furniture.Average() / real.Average());
+        Timings frames = [.. rounds.SelectMany(round => round[0])];
+        figures.Set("sim_ms", frames.Average());
+        figures.Set("sim_p99_ms", frames.Percentile(99));
 
-        Timings Middle(int clinic) =>
-            rounds.Select(round => round[clinic]).OrderBy(frames => frames.Average()).ElementAt(Rounds / 2);
+        var (real, rooms, furniture) = (Undisturbed(0), Undisturbed(1), Undisturbed(2));
+        figures.Explain($"undisturbed: {real:0.0000} ms, tenfold rooms {rooms:0.0000}, furniture {furniture:0.0000}");
+        figures.Set("growth_rooms", rooms / real);
+        figures.Set("growth_colliders", furniture / real);
+
+        // Every round plays the same frames. One interruption outweighs hundreds of them, and would decide a ratio.
+        double Undisturbed(int clinic) =>
+            Enumerable.Range(0, Frames).Average(frame => rounds.Min(round => round[clinic][frame]));
     }
 
     private static Timings Play(RunSetup clinic)

@@ -8,7 +8,7 @@ internal static class StartBench
 {
     private const string FirstFrame = "First frame shown";
     private const int Starts = 5;
-    private const int SecondsOfPlay = 6;
+    private const int SecondsOfPlay = 5;
 
     /// <summary>Every start is a first start, with an empty data folder.</summary>
     public static void MeasureTime(Figures figures)

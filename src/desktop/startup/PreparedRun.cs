@@ -1,0 +1,72 @@
+using System.Reflection;
+using Quorvane.Server;
+
+namespace NightRounds;
+
+/// <summary>What a run needs besides a window: settings, the server's port, the engine and its first scene.</summary>
+internal sealed class PreparedRun : IDisposable
+{
+    private readonly EmbeddedServer? server;
+
+    /// <exception cref="StartException">An option or a setting cannot be used.</exception>
+    public PreparedRun(PlayOptions options, ContentFolder content, DataFolder data)
+    {
+        var settings = Settings.Read(content, data.Path)
+            .With("controls", options.Controls)
+            .With("server", options.Server)
+            .With("room", options.Room);
+        server = ListenUnlessServerIsNamed(settings, data);
+
+        Runtime = new(new RunOptions
+        {
+            Content = content,
+            DataFolder = data.Path,
+            Settings = settings.With("server", server?.Address),
+            Assemblies = [Assembly.Load("Quorvane.Game")],
+            Seed = options.Seed ?? Environment.TickCount,
+            Log = data.Write,
+        });
+        Log.Info($"Night Rounds {App.Version}, seed {Runtime.Options.Seed}");
+        Scenes.Loaded.Add(scene => Log.Info($"Scene {scene}"));
+        DebugLines.Shown = options.DebugView;
+        Scenes.LoadInBackground(FirstScene(options, content));
+    }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>Starts what the launcher's page will need. It takes place behind the logo, on other threads.</summary>
+    public void WakeLauncher()
+    {
+        WebView.WarmUp();
+        if (server is null)
+            return;
+        server.Start();
+        Http.WarmUp(new(server.Address));
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        server?.Dispose();
+    }
+
+    private static EmbeddedServer? ListenUnlessServerIsNamed(Settings settings, DataFolder data)
+    {
+        foreach (var address in new[] { settings["server"], settings["launcher.address"] })
+        {
+            if (!string.IsNullOrEmpty(address) && !Http.IsAllowed(address))
+                throw new StartException($"{address} cannot be used: a server on another machine needs https.");
+        }
+
+        var options = new ServerOptions(data.Path, fault => data.Write(new LogEntry(LogLevel.Error, fault)));
+        return string.IsNullOrEmpty(settings["server"]) ? new(options, waits: true) : null;
+    }
+
+    private static string FirstScene(PlayOptions options, ContentFolder content)
+    {
+        if (options.Room is { } room && !content.Has($"rooms/{room}.yaml"))
+            throw new StartException($"There is no room named {room}.");
+        var scene = options.Scene ?? (options.Room is null ? Project.Current.Scenes[0] : "GameScene");
+        return Scenes.Exists(scene) ? scene : throw new StartException($"There is no scene named {scene}.");
+    }
+}
