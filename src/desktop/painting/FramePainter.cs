@@ -50,6 +50,8 @@ public sealed class FramePainter(GraphicsDevice device) : IPainter, IDisposable
 
     private void PaintOn(RenderTarget2D? surface, Frame frame)
     {
+        foreach (var texture in frame.Standby)
+            textures.CopyOf(texture);
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
         if (frame.Ambient is { } ambient)

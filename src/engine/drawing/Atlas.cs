@@ -7,7 +7,7 @@ public sealed class Atlas
 
     private readonly List<Texture> textures = [];
     private readonly List<Shelf> shelves = [];
-    private Texture? page;
+    private readonly List<Texture> pages = [];
     private int pageUsed;
     private Patch? white;
 
@@ -15,6 +15,9 @@ public sealed class Atlas
     public int Generation { get; private set; }
 
     public int TextureCount => textures.Count;
+
+    /// <summary>The textures that small pictures share.</summary>
+    public ListView<Texture> Pages => new(pages);
 
     /// <summary>Plain white, for fills and lines.</summary>
     public Patch White => white ??= Add(1, 1, [255, 255, 255, 255]);
@@ -50,7 +53,7 @@ public sealed class Atlas
         textures.ForEach(texture => texture.Dispose());
         textures.Clear();
         shelves.Clear();
-        page = null;
+        pages.Clear();
         white = null;
         Generation++;
     }
@@ -64,12 +67,13 @@ public sealed class Atlas
         }
 
         height = (height + 7) & ~7;
-        if (page is null || pageUsed + height > PageSize)
+        if (pages.Count == 0 || pageUsed + height > PageSize)
         {
-            textures.Add(page = new Texture(PageSize, PageSize));
+            pages.Add(new Texture(PageSize, PageSize));
+            textures.Add(pages[^1]);
             pageUsed = 0;
         }
-        shelves.Add(new Shelf(page, pageUsed, height));
+        shelves.Add(new Shelf(pages[^1], pageUsed, height));
         pageUsed += height;
         return shelves[^1];
     }

@@ -16,4 +16,7 @@ public sealed class Frame(ArtCache art)
     public DrawList Lights { get; } = new(art);
 
     public DrawList Overlay { get; } = new(art);
+
+    /// <summary>Textures to have ready even if this frame shows none of them: the next may show all.</summary>
+    public ListView<Texture> Standby => art.Atlas.Pages;
 }
