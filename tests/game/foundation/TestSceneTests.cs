@@ -31,4 +31,18 @@ public sealed class TestSceneTests
         Assert.Equal(run.Widget("Room901Door1").Position.X, run.Player.Object.Position.X, tolerance: 0.1f);
         run.Click("Buttons/Battle").Until(() => Find.First<DialogueTestTool>()!.GetDialogueIndex() == 900);
     }
+
+    [Fact]
+    public void The_lever_wants_the_yellow_card_in_hand_and_the_mat_plays_the_tape()
+    {
+        using var run = TestRun.InScene("TestScene");
+        run.Until(() => run.State == eGameState.Play);
+        var shutter = run.Widget("Shutter");
+
+        run.Use("card_yellow").Use("Lever").Pass(3);
+        Assert.True(shutter.Active);
+
+        run.Press(Key.Digit2).Use("Lever").Until(() => !shutter.Active, seconds: 3);
+        run.WalkTo("TapeMat").Until(() => Find.First<VideoPlayer>()!.IsPlaying);
+    }
 }
