@@ -3,7 +3,9 @@ namespace Quorvane.Engine;
 /// <summary>Packs small pictures into a few large textures, so that most of a frame is drawn in one batch.</summary>
 public sealed class Atlas
 {
-    private const int PageSize = 1024;
+    // The host makes its copy of a page within one frame, so a larger one would be seen as a stutter.
+    private const int PageSize = 512;
+    private const int LongestSharedSide = PageSize * 2 / 3;
 
     private readonly List<Texture> textures = [];
     private readonly List<Shelf> shelves = [];
@@ -25,7 +27,7 @@ public sealed class Atlas
     /// <summary>Adds premultiplied RGBA pixels, top row first.</summary>
     public Patch Add(int width, int height, ReadOnlySpan<byte> pixels)
     {
-        if (width > PageSize / 2 || height > PageSize / 2)
+        if (width > LongestSharedSide || height > LongestSharedSide)
             return AddAlone(width, height, pixels.ToArray());
 
         var shelf = ShelfFor(width + 2, height + 2);

@@ -78,7 +78,9 @@ public sealed class ArtCache
         assetsSeen = content.LoadedCount;
         foreach (var tile in content.Loaded<PlanStyle>().SelectMany(style => style.Tiles).Where(noticed.Add))
             waiting.Enqueue(new RasterJob(tile, density, Repeats: true));
-        foreach (var sprite in content.Loaded<Sprite>().Where(noticed.Add))
+        // By name, the parts of a figure come to lie on one page and are drawn in one batch.
+        var sprites = content.Loaded<Sprite>().Where(noticed.Add).OrderBy(each => each.Name, StringComparer.Ordinal);
+        foreach (var sprite in sprites)
             waiting.Enqueue(new RasterJob(sprite, density, Repeats: false));
     }
 
