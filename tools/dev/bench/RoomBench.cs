@@ -18,6 +18,8 @@ internal static class RoomBench
         var opening = Timings.Of(() =>
         {
             run.Open(SceneNames.Game);
+            // As the window does between scenes.
+            GC.Collect();
             run.Until(() => run.State == eGameState.Play);
         });
         figures.Explain($"opening the game scene: {opening:0} ms");
