@@ -88,6 +88,17 @@ public class WalkingTests
     }
 
     [Fact]
+    public void Steered_round_a_corner_she_still_faces_the_way_that_is_pushed()
+    {
+        using var run = Playground.Open();
+        run.Tavi = new(8.6f, -6);
+
+        run.Push(Vector2.UnitY).Until(() => run.Tavi.X < 8.5f, seconds: 1);
+
+        Assert.Equal(QVDirection.Back, run.Player.DirectionState.CurrentState);
+    }
+
+    [Fact]
     public void A_diagonal_walk_into_the_low_end_of_a_wall_goes_on_along_it()
     {
         using var run = Playground.Open();

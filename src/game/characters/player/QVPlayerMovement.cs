@@ -16,6 +16,9 @@ public class QVPlayerMovement : QVUnitMovement
 
     private CollisionInfo collisions;
 
+    /// <summary>The way that was asked for, while the walk is steered off it.</summary>
+    private Vector2? steeredFrom;
+
     /// <summary>The sides on which this frame's probe met something.</summary>
     public CollisionInfo Collisions => collisions;
 
@@ -52,8 +55,13 @@ public class QVPlayerMovement : QVUnitMovement
         if (isMobile())
             input = step;
 
+        var asked = input;
         RayCastCollisionMove(step);
+        steeredFrom = input == asked ? null : step;
     }
+
+    // Turning with the steering would point Tavi away from the very thing that the player walked up to.
+    protected override Vector2 FacingStep() => steeredFrom ?? base.FacingStep();
 
     protected override void HandleMovement()
     {

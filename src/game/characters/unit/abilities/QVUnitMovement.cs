@@ -154,9 +154,12 @@ public class QVUnitMovement : QVUnitAbility
             _ => input,
         };
 
-        var step = Vector2.Round(input.Normalized());
+        var step = FacingStep();
         Unit.SetDir((int)step.X, (int)step.Y);
     }
+
+    /// <summary>The way to face, as -1, 0 or 1 on each axis.</summary>
+    protected virtual Vector2 FacingStep() => Vector2.Round(input.Normalized());
 
     protected virtual void HandleFrozen()
     {
