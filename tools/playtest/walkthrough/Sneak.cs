@@ -78,7 +78,8 @@ internal sealed class Sneak(TestRun run, Clinic clinic, Screens screens, SceneOb
 
     private void LieLow(Threat? nurse)
     {
-        refuge = null;
+        // The way led here, and its end would be taken for the goal.
+        (refuge, way) = (null, null);
         var isClear = nurse is null || !nurse.IsLooking &&
             (nurse.DistanceTo(clinic.Here) > Wary || nurse.HasHerBackTo(clinic.Here)) &&
             !nurse.Bars(clinic.WayTo(goal, clinic.Here) ?? [clinic.Here]);
