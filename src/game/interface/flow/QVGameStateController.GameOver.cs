@@ -71,6 +71,10 @@ public partial class QVGameStateController
 
     private void GameOver()
     {
+        // Now, while the units are still about: they leave as they hear of the game over.
+        if (NearestNurseSkin() is { } skin)
+            gameOverStruct.gameover_ani.Alive()?.Skeleton.Skin = skin;
+
         QVLayerEvent.ForceHideAllUI();
         gameoverBackButton.Alive()?.SetActive(true);
         Halt(eGameState.GameOver);
@@ -94,6 +98,15 @@ public partial class QVGameStateController
         (learning ? gameOverStruct.gameover_ani_tuto : gameOverStruct.gameover_ani).Alive()?.Object.SetActive(true);
         if (!learning)
             gameOverStruct.SoundData.PlaySound();
+    }
+
+    private static string? NearestNurseSkin()
+    {
+        if (Find.Tagged(Tags.Player) is not { } tavi)
+            return null;
+
+        var nurse = Find.All<QVAI>().MinBy(each => Vector2.Distance(each.Object.Position, tavi.Position));
+        return nurse?.Object.GetInChildren<Skeleton>()?.Skin;
     }
 
     private void AskOnce()

@@ -49,6 +49,20 @@ public class SceneFlowTests
         run.Until(() => Scenes.Current == SceneNames.Menu);
     }
 
+    [Theory]
+    [InlineData("Room 4F", "oskar")]
+    [InlineData("Room 2F", "priya")]
+    public void The_game_over_screen_shows_the_nurse_who_caught_Tavi(string room, string skin)
+    {
+        using var run = TestRun.InRoom(room);
+        run.Pass(2);
+
+        run.Tavi = run.Nurse.Object.Position;
+        run.Until(() => Find.Named("GameOver") is not null);
+
+        Assert.Equal(skin, Find.Named("GameOver")!.Require<Skeleton>().Skin);
+    }
+
     [Fact]
     public void Continuing_loads_the_newest_save_whose_time_can_be_read()
     {
