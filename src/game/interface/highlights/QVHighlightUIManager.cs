@@ -12,6 +12,9 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
     public Image? BackGround;
     public Image GlowImg = null!;
 
+    /// <summary>Says what to do, while a highlight waits for a press.</summary>
+    public SceneObject? Caption;
+
     /// <summary>By <see cref="GlowType"/>.</summary>
     public List<Sprite> GlowImageSprite = [];
 
@@ -108,6 +111,7 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
         buttonAction = request.buttonPressAction;
         BackGround?.Color = Color.White;
         PlaceGlow(request.glowUItype);
+        Caption?.SetActive(request.Event != Kind.OnNotice);
         sound.SetSound();
         sound.PlaySound();
     }

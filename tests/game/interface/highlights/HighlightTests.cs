@@ -24,6 +24,7 @@ public class HighlightTests
         QVHighlightUIEvent.OnHighLightOpenInventoryUI_PC(() => done++);
         run.Click(new Vector2(640, 360)).Press(Key.Escape);
         Assert.Equal((eGameState.Tutorial, 0), (run.State, done));
+        Assert.NotNull(Find.Named("Caption"));
 
         if (how == "pointer")
             run.Click(Widgets.PlaceOf(original));
@@ -43,6 +44,7 @@ public class HighlightTests
         QVHighlightUIEvent.OnHighLightMoveUI("Controller/face", 3, () => done++);
         run.Pass(3.4f);
         Assert.Equal(0, done);
+        Assert.Null(Find.Named("Caption"));
         run.Pass(0.2f);
 
         Assert.Equal((1, ""), (done, InterfaceRun.Layers));
