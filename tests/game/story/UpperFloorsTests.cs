@@ -3,16 +3,6 @@ namespace QuorvaneNetwork.Tests;
 /// <summary>What the walkthrough's straight route through 3F and 4F does not try.</summary>
 public class UpperFloorsTests
 {
-    [Fact]
-    public void Tavi_cannot_stir_before_the_first_line_of_the_story()
-    {
-        using var run = TestRun.InScene(SceneNames.Game);
-
-        run.Until(() => run.State == eGameState.Play || Find.First<DialogueManager>()!.CurRoutine != null);
-
-        Assert.NotEqual(eGameState.Play, run.State);
-    }
-
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 1)]

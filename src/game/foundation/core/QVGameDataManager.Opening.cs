@@ -56,9 +56,7 @@ public partial class QVGameDataManager
         QVProductionEvent.EventStart(0);
         IsTutorial = true;
         yield return Wait.Seconds(TransitionSeconds);
-        // An opening production that is under way keeps the controls, and gives them back when it ends.
-        if (game.Alive()?.curState == eGameState.Init)
-            game!.ChangeState(eGameState.Play);
+        game.Alive()?.ChangeState(eGameState.Play);
         IsIntroBlockTouch = false;
     }
 
