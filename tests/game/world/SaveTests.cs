@@ -96,19 +96,21 @@ public sealed class SaveTests
         Assert.InRange(Save(run, slot: 4).UserPlayTime, 0, 500);
     }
 
-    [Fact]
-    public void A_save_that_the_server_does_not_take_leaves_the_slot_and_can_be_tried_again()
+    [Theory]
+    [InlineData("\"rs\":0", "\"rs\":11")]
+    [InlineData("\"success\":true", "\"success\":false")]
+    public void A_save_that_the_server_does_not_take_leaves_the_slot_and_can_be_tried_again(string taken, string not)
     {
         using var run = TestRun.SignedInRoom(Locks, Setup());
         Save(run, slot: 1);
         var popups = new Heard<QVPopupUIEvent>();
         RoomManager.Instance.RoomActiveUpdate(Landing);
-        run.Network.Tampering[Endpoints.Save] = reply =>
-            reply with { Body = reply.Body.Replace("\"rs\":0", "\"rs\":11") };
+        run.Network.Tampering[Endpoints.Save] = reply => reply with { Body = reply.Body.Replace(taken, not) };
 
         Manager.OnSaveData(1);
         run.Until(() => popups.Exists(popup => popup.desc == QVTextManager.Instance.GetPoupInfo(28).desc));
-        Assert.Equal(Locks, SaveSlots.Read(1)!.Value.room);
+        run.Pass(1);
+        Assert.Equal((Locks, 1), (SaveSlots.Read(1)!.Value.room, popups.Count));
 
         run.Network.Tampering.Clear();
         popups[^1].yes!();
