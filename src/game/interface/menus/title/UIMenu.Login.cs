@@ -57,7 +57,5 @@ public partial class UIMenu
         menuTouch.Alive()?.OnShowButton();
         Focus.SetOn(initFocusObject);
         GameData.IsFirstStart = false;
-        // A log-out or a failed login has signed out of the games service as well.
-        QVGoogleAchievementManager.Instance.OnLogin();
     }
 }
