@@ -89,6 +89,17 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void An_object_file_is_JSON_read_back_as_the_type_that_the_reader_names()
+    {
+        CSVReader.WriteToBinaryFile(folder["index"], new QVIndexData("ward", 3));
+        CSVReader.WriteToBinaryFile(folder["index"], new QVIndexData("lab", 5), append: true);
+
+        Assert.StartsWith("{\"key\":\"ward\"", File.ReadAllText(folder["index"]));
+        Assert.Equal(new("ward", 3), CSVReader.ReadFromBinaryFile<QVIndexData>(folder["index"]));
+        Assert.Throws<FileNotFoundException>(() => CSVReader.ReadFromBinaryFile<QVIndexData>(folder["none"]));
+    }
+
+    [Fact]
     public void The_cipher_is_AES_with_the_first_sixteen_bytes_of_the_phrase_as_key_and_vector()
     {
         Assert.Equal("FYTlTJFnw6bq1u6syRynJg==", Crypt.Encrypt("night", "short"));
