@@ -35,6 +35,19 @@ public sealed class GameStateTests
     }
 
     [Fact]
+    public void A_slot_that_cannot_be_loaded_opens_a_new_game_and_says_so()
+    {
+        using var run = Open();
+        var productions = new Heard<QVProductionEvent>();
+        Manager.GameDataSlot = QVGameDataManager.eGameDataSlot.Slot3;
+        run.ExpectError("Slot 3 cannot be read; a new game begins instead.");
+
+        run.Until(() => run.State == eGameState.Play);
+
+        Assert.Equal((0, true), (Assert.Single(productions).Group_ID, Manager.IsTutorial));
+    }
+
+    [Fact]
     public void Play_resumes_only_when_every_pause_request_has_been_taken_back()
     {
         using var run = Playing();

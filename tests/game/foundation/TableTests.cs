@@ -76,6 +76,29 @@ public sealed class TableTests : IDisposable
         Assert.Empty(CSVReader.ReadToFileDecrypt(folder["new.qvd"]));
     }
 
+    [Theory]
+    [InlineData("Wait, Tavi")]
+    [InlineData("He said \"wait, Tavi\" and ran")]
+    [InlineData("A 5\" screen, cracked")]
+    [InlineData("A 5\" screen")]
+    public void A_written_cell_keeps_its_quotes_and_commas_and_the_cells_beside_it(string text)
+    {
+        var row = Assert.Single(Csv.Parse(Csv.SplitLines(Csv.Write(["id", "text", "next"], [[7, text, "end"]]))));
+
+        Assert.Equal((7, text, "end"), (row["id"], row.Text("text"), row.Text("next")));
+    }
+
+    [Fact]
+    public void An_object_file_is_JSON_read_back_as_the_type_that_the_reader_names()
+    {
+        CSVReader.WriteToBinaryFile(folder["index"], new QVIndexData("ward", 3));
+        CSVReader.WriteToBinaryFile(folder["index"], new QVIndexData("lab", 5), append: true);
+
+        Assert.StartsWith("{\"key\":\"ward\"", File.ReadAllText(folder["index"]));
+        Assert.Equal(new("ward", 3), CSVReader.ReadFromBinaryFile<QVIndexData>(folder["index"]));
+        Assert.Throws<FileNotFoundException>(() => CSVReader.ReadFromBinaryFile<QVIndexData>(folder["none"]));
+    }
+
     [Fact]
     public void The_cipher_is_AES_with_the_first_sixteen_bytes_of_the_phrase_as_key_and_vector()
     {

@@ -72,10 +72,18 @@ public static partial class Csv
 
     public static string Line(params IEnumerable<object?> cells) => string.Join(',', cells.Select(Cell));
 
+    /// <summary>
+    /// A cell as it is written. The reader drops the quotes at both ends of a cell, so quotes put there cost nothing:
+    /// one at the end makes each comma inside face an odd number of them, one at the start makes the cell's count
+    /// even, so that the commas between cells still split. Quoted speech that holds its own comma needs neither.
+    /// </summary>
     private static string Cell(object? value)
     {
         var text = LineEnd().Replace(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "", BreakInCell);
-        return text.Contains(',') ? $"\"{text}\"" : text;
+        var lastComma = text.LastIndexOf(',');
+        var end = lastComma >= 0 && text.AsSpan(lastComma).Count('"') % 2 == 0 ? "\"" : "";
+        var start = (text.AsSpan().Count('"') + end.Length) % 2 == 1 ? "\"" : "";
+        return start + text + end;
     }
 
     private static object Value(string cell)
