@@ -104,6 +104,25 @@ public class ProductionTests
     }
 
     [Fact]
+    public void A_tutorial_row_whose_control_is_not_on_the_screen_is_logged_and_ends_by_its_delay()
+    {
+        using var run = new StoryFixture
+        {
+            Productions = "1,player_actionbtn,0,,1,-1",
+            Objects = "- template: game/highlights",
+        }.Start();
+        QVInputManager.Instance.SetMode(QVInputManager.InputForcedModes.Mobile);
+        run.ExpectError("cannot point at 'btn_action'");
+        run.ExpectError("Production row 1 is passed over: the control 'btn_action'");
+
+        QVProductionEvent.EventStart(1);
+        run.Pass(0.9f);
+        Assert.True(ProductionManager.IsRunning);
+
+        run.Until(() => run.State == eGameState.Play, seconds: 0.3f);
+    }
+
+    [Fact]
     public void A_touch_tutorial_only_waits_out_its_delay_on_a_keyboard()
     {
         using var run = new StoryFixture { Productions = "1,player_actionbtn,0,,0.5,-1" }.Start();

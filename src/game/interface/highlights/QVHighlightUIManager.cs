@@ -34,8 +34,12 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
 
     private static IInventoryPanel? Bag => Find.First<IInventoryPanel>();
 
+    /// <summary>The control that the last request named, if it had to be pressed and was not on the screen.</summary>
+    public string? MissingControl { get; private set; }
+
     public virtual void OnEvent(QVHighlightUIEvent request)
     {
+        MissingControl = null;
         switch (request.Event)
         {
             case Kind.OnShow or Kind.OnShowTouch or Kind.OnShowInvenSlot or Kind.OnShowInvenButton_PC:
@@ -68,6 +72,7 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
         if (currentObject is not { } copy)
         {
             // With nothing to press, the overlay would hold the player for ever.
+            MissingControl = request.targetObjectName;
             Log.Error($"The tutorial cannot point at '{request.targetObjectName}'.");
             QVGameDataManager.Instance.GameStateChange(eGameState.Play);
             End();
