@@ -103,6 +103,29 @@ public class ProductionTests
         Assert.Equal((false, 3, eGameState.Play), (eye.Object.Active, eye.sequence, run.State));
     }
 
+    [Theory]
+    [InlineData("player_actionbtn", "cannot point at 'btn_action'", "the control 'btn_action' is not on the screen")]
+    [InlineData("player_movebtn", "has no dimming image", "the highlight has no dimming image")]
+    public void A_tutorial_row_that_cannot_be_shown_is_logged_and_ends_by_its_delay(
+        string type, string error, string why)
+    {
+        using var run = new StoryFixture
+        {
+            Productions = $"1,{type},0,,1,-1",
+            Objects = "- template: game/highlights",
+        }.Start();
+        QVInputManager.Instance.SetMode(QVInputManager.InputForcedModes.Mobile);
+        Find.First<QVHighlightUIManager>()!.BackGround = null;
+        run.ExpectError(error);
+        run.ExpectError($"Production row 1 is passed over: {why}.");
+
+        QVProductionEvent.EventStart(1);
+        run.Pass(0.9f);
+        Assert.True(ProductionManager.IsRunning);
+
+        run.Until(() => run.State == eGameState.Play, seconds: 0.3f);
+    }
+
     [Fact]
     public void A_touch_tutorial_only_waits_out_its_delay_on_a_keyboard()
     {

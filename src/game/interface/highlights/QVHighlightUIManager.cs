@@ -34,13 +34,24 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
 
     private static IInventoryPanel? Bag => Find.First<IInventoryPanel>();
 
+    /// <summary>Why the last request could not be shown as it asked, if it could not.</summary>
+    public string? Fault { get; private set; }
+
     public virtual void OnEvent(QVHighlightUIEvent request)
     {
+        Fault = null;
         switch (request.Event)
         {
             case Kind.OnShow or Kind.OnShowTouch or Kind.OnShowInvenSlot or Kind.OnShowInvenButton_PC:
                 QVGameDataManager.Instance.GameStateChange(eGameState.Tutorial);
                 ShowPressable(request);
+                break;
+            case Kind.OnNotice when BackGround is null:
+                // A notice is the fading of its dimming. Without one it ends at once, so that nobody waits for it.
+                Fault = "the highlight has no dimming image";
+                Log.Error($"The tutorial's notice of '{request.targetObjectName}' has no dimming image.");
+                buttonAction = request.buttonPressAction;
+                End();
                 break;
             case Kind.OnNotice:
                 Show(request);
@@ -68,6 +79,7 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
         if (currentObject is not { } copy)
         {
             // With nothing to press, the overlay would hold the player for ever.
+            Fault = $"the control '{request.targetObjectName}' is not on the screen";
             Log.Error($"The tutorial cannot point at '{request.targetObjectName}'.");
             QVGameDataManager.Instance.GameStateChange(eGameState.Play);
             End();

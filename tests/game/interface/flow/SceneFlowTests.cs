@@ -92,6 +92,22 @@ public class SceneFlowTests
     }
 
     [Fact]
+    public void A_game_over_without_its_screen_goes_to_the_title_at_once_and_asks_nothing_there()
+    {
+        using var run = InterfaceRun.Open();
+        SaveAt((1, "2026/03/01 22:00:00"));
+        Find.Tagged(Tags.Fade)!.Child("GameOver")!.Destroy();
+        run.Step();
+
+        QVGameDataManager.Instance.GameStateChange(eGameState.GameOver);
+        run.Step();
+        var title = run.Widget("Title");
+        run.Pass(6);
+
+        Assert.Equal((title, ""), (Find.Named("Title"), InterfaceRun.Layers));
+    }
+
+    [Fact]
     public void A_start_up_picture_stays_for_its_fades_and_its_delay()
     {
         using var run = InterfaceRun.Open();

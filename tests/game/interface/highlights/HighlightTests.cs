@@ -149,6 +149,21 @@ public class HighlightTests
         Assert.Equal((3, eGameState.Play), (done, run.State));
     }
 
+    [Fact]
+    public void A_lesson_that_has_closed_no_longer_answers_its_close_button()
+    {
+        using var run = Open();
+        var close = Find.First<QVHighlightRunUI>()!.HighLightTaviCloseBtn.Clicked;
+        QVHighlightUIEvent.OnHighLightRunTutorial_PC(() => done++);
+        close.Raise();
+
+        // Someone else's pause of the same kind, which a second hiding would let go.
+        PauseEvent.Trigger(PauseEvent.PauseEventEnum.Pause, typeof(QVHighlightUIManager));
+        close.Raise();
+
+        Assert.Equal((1, eGameState.Pause), (done, run.State));
+    }
+
     private static TestRun Open(QVLanguage language = QVLanguage.eng) =>
         InterfaceRun.Open(Hud.ReplaceLineEndings(" "), language: language);
 }

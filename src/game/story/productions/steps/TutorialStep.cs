@@ -29,6 +29,8 @@ public abstract class TutorialStep(QVProductionManager manager) : QVProductionSt
 
         HoldBag(true);
         Highlight(Done);
+        if (Find.First<QVHighlightUIManager>()?.Fault is { } fault)
+            GiveUp(fault);
     }
 
     public override bool IsEventEnd() => base.IsEventEnd() && isEnd;
