@@ -75,6 +75,30 @@ public class QuestTests
     }
 
     [Fact]
+    public void Of_rows_that_share_a_key_the_first_is_kept_and_the_others_are_logged()
+    {
+        using var run = new TestRun(new()
+        {
+            Files =
+            {
+                ["Data/table/QuestData.csv"] =
+                    "quest_id,group_id,quest_name,quest_desc,clear_type,clear_value,order_id\n" +
+                    "1,0,first,a,Enter,7,10\n1,0,second,b,Dialogue,3,20",
+                ["Data/table/quest_notie.csv"] = "index,quest_order,notie_index,desc\n1,10,500,a\n2,10,501,b",
+            },
+        });
+        run.ExpectError("Quest 1 has more than one row");
+        run.ExpectError("QVQuestNotieError Index => 10");
+        var (quests, notices) = (new QVQuestTable(), new QVQuestNotieTable());
+
+        quests.Reload();
+        notices.Reload();
+
+        Assert.Equal(("first", Enter, 10), (quests.Rows[1].quest_name, quests.Rows[1].clear_type, quests.GetOrder(1)));
+        Assert.Equal(500, notices.Rows[10].notie_index);
+    }
+
+    [Fact]
     public void The_notice_never_goes_back_and_follows_the_language()
     {
         using var run = new StoryFixture
