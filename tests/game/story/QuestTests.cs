@@ -145,7 +145,13 @@ public class QuestTests
         {
             Quests = "1,Enter,777777,100",
             ClearDialogues = "1,888888",
-            Objects = "- {template: say/tavi, DialogueData: {index: 999999, text_id: 666666, next: 555555}}",
+            ObjectSteps = "1,30102,99",
+            Productions = "5,object_state,30102,1&98,0,-1",
+            Objects = """
+                - {template: say/tavi, DialogueData: {index: 999999, text_id: 666666, next: 555555}}
+                - {template: say/note, DialogueData: {index: 999998, text_id: 500, EventFeedback: .},
+                   FeedbackSequence: {Steps: [{type: FeedbackDialogue, targetIndex: 444444}]}}
+                """,
         };
 
         var faults = ContentChecker.FindFaults(new() { Files = story.Files });
@@ -158,6 +164,9 @@ public class QuestTests
                 "content/Data/table/ClearDialogueData.csv:2: There is no dialogue line 888888.",
                 "content/templates/game/story_lines.yaml:2: There is no text 666666.",
                 "content/templates/game/story_lines.yaml:2: There is no dialogue line 555555.",
+                "content/templates/game/story_lines.yaml:3: There is no dialogue line 444444.",
+                "content/Data/table/ClearObjectData.csv:2: Object 30102 has no step 99.",
+                "content/Data/table/production_data.csv:2: Object 30102 has no step 98.",
             },
             faults.ToHashSet());
     }
