@@ -121,6 +121,18 @@ public class QuestTests
     }
 
     [Fact]
+    public void Without_notices_a_started_quest_hides_the_notice()
+    {
+        using var run = new StoryFixture { Quests = "1,Enter,1,10" }.Start();
+        var line = Find.First<QVQuestNotieUI>()!;
+        line.SetVisible(true);
+
+        Begin(1);
+
+        Assert.False(line.text!.IsLive);
+    }
+
+    [Fact]
     public void A_saved_production_table_reads_back_with_its_words_and_arguments()
     {
         using var run = new StoryFixture
