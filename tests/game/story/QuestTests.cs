@@ -179,6 +179,7 @@ public class QuestTests
                 "content/templates/game/story_lines.yaml:3: There is no dialogue line 444444.",
                 "content/Data/table/ClearObjectData.csv:2: Object 30102 has no step 99.",
                 "content/Data/table/production_data.csv:2: Object 30102 has no step 98.",
+                "content/Data/table/production_data.csv:1: There is no production 0.",
             },
             faults.ToHashSet());
     }

@@ -47,6 +47,8 @@ public sealed class StoryTableCheck : IContentCheck
         CheckGroups(Read(new QVClearDialogueTable()), (place, row) => lines.Require(place, row.target_id));
         CheckNotices(new(content, "quest of order", questRows.Select(each => each.Row.order_id)));
         steps.ForEach(each => CheckStep(each.Place, each.Row));
+        // A new game opens with the first production.
+        productions.Require(new(new QVProductionDataTable().FilePath + ".csv", 1), 0);
         CheckWorld();
     }
 
