@@ -88,6 +88,40 @@ public class DialogueTests
     }
 
     [Fact]
+    public void A_line_sounds_at_half_the_game_volume_and_keeps_its_pitch()
+    {
+        using var run = new StoryFixture
+        {
+            Objects = """
+                - template: say/tavi
+                  DialogueData: {index: 1, text_id: 500, StartFeedback: sound}
+                  objects:
+                    - {name: sound, template: dialogue/sound, SoundSource: {Clip: sound/phone_buzz, Pitch: 1.5}}
+                """,
+        }.Start();
+        QVGameDataManager.Instance.GameVolume = 0.6f;
+
+        DialogueEvent.IndexDiagloue(1);
+        run.Step(2);
+
+        var sound = Find.Named("sound")!.Get<SoundSource>()!;
+        Assert.Equal((0.3f, 1.5f, true), (sound.Volume, sound.Pitch, sound.IsPlaying));
+    }
+
+    [Fact]
+    public void Of_two_lines_with_one_index_the_first_is_kept_and_the_other_is_logged()
+    {
+        using var run = talk.Start();
+        var first = Dialogues.Table!.GetInfoTable(3)!;
+        first.Object.Copy(first.Object.Parent);
+        run.ExpectError("DialogueData 3 is there more than once");
+
+        Dialogues.Table.LoadDialogueDataTable();
+
+        Assert.Same(first, Dialogues.Table.GetInfoTable(3));
+    }
+
+    [Fact]
     public void A_search_button_wobbles_vanishes_and_leads_to_its_line()
     {
         using var run = Open(1);

@@ -75,6 +75,30 @@ public class QuestTests
     }
 
     [Fact]
+    public void Of_rows_that_share_a_key_the_first_is_kept_and_the_others_are_logged()
+    {
+        using var run = new TestRun(new()
+        {
+            Files =
+            {
+                ["Data/table/QuestData.csv"] =
+                    "quest_id,group_id,quest_name,quest_desc,clear_type,clear_value,order_id\n" +
+                    "1,0,first,a,Enter,7,10\n1,0,second,b,Dialogue,3,20",
+                ["Data/table/quest_notie.csv"] = "index,quest_order,notie_index,desc\n1,10,500,a\n2,10,501,b",
+            },
+        });
+        run.ExpectError("Quest 1 has more than one row");
+        run.ExpectError("QVQuestNotieError Index => 10");
+        var (quests, notices) = (new QVQuestTable(), new QVQuestNotieTable());
+
+        quests.Reload();
+        notices.Reload();
+
+        Assert.Equal(("first", Enter, 10), (quests.Rows[1].quest_name, quests.Rows[1].clear_type, quests.GetOrder(1)));
+        Assert.Equal(500, notices.Rows[10].notie_index);
+    }
+
+    [Fact]
     public void The_notice_never_goes_back_and_follows_the_language()
     {
         using var run = new StoryFixture
@@ -94,6 +118,18 @@ public class QuestTests
 
         Begin(4);
         Assert.False(line.IsLive);
+    }
+
+    [Fact]
+    public void Without_notices_a_started_quest_hides_the_notice()
+    {
+        using var run = new StoryFixture { Quests = "1,Enter,1,10" }.Start();
+        var line = Find.First<QVQuestNotieUI>()!;
+        line.SetVisible(true);
+
+        Begin(1);
+
+        Assert.False(line.text!.IsLive);
     }
 
     [Fact]
@@ -121,7 +157,13 @@ public class QuestTests
         {
             Quests = "1,Enter,777777,100",
             ClearDialogues = "1,888888",
-            Objects = "- {template: say/tavi, DialogueData: {index: 999999, text_id: 666666, next: 555555}}",
+            ObjectSteps = "1,30102,99",
+            Productions = "5,object_state,30102,1&98,0,-1",
+            Objects = """
+                - {template: say/tavi, DialogueData: {index: 999999, text_id: 666666, next: 555555}}
+                - {template: say/note, DialogueData: {index: 999998, text_id: 500, EventFeedback: .},
+                   FeedbackSequence: {Steps: [{type: FeedbackDialogue, targetIndex: 444444}]}}
+                """,
         };
 
         var faults = ContentChecker.FindFaults(new() { Files = story.Files });
@@ -134,6 +176,10 @@ public class QuestTests
                 "content/Data/table/ClearDialogueData.csv:2: There is no dialogue line 888888.",
                 "content/templates/game/story_lines.yaml:2: There is no text 666666.",
                 "content/templates/game/story_lines.yaml:2: There is no dialogue line 555555.",
+                "content/templates/game/story_lines.yaml:3: There is no dialogue line 444444.",
+                "content/Data/table/ClearObjectData.csv:2: Object 30102 has no step 99.",
+                "content/Data/table/production_data.csv:2: Object 30102 has no step 98.",
+                "content/Data/table/production_data.csv:1: There is no production 0.",
             },
             faults.ToHashSet());
     }

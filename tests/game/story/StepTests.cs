@@ -39,6 +39,19 @@ public class StepTests
         Assert.Same(Assets.Load<AnimatorController>("nurse/angry"), walker.GetInChildren<Animator>()!.Controller);
     }
 
+    [Theory]
+    [InlineData("object_move_pos,5,1&6")]
+    [InlineData("nurse_emotion,5,")]
+    public void A_walker_row_without_its_arguments_is_logged_and_ends_by_its_delay(string row)
+    {
+        using var run = Play([$"{row},0.5,-1"], objects: Walker);
+        run.ExpectError("Production row 1 ");
+
+        run.Until(() => !ProductionManager.IsRunning, seconds: 0.7f);
+
+        Assert.Equal(eGameState.Play, run.State);
+    }
+
     [Fact]
     public void An_overlay_is_shown_animated_and_taken_away()
     {

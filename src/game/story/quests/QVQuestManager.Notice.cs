@@ -8,11 +8,16 @@ public partial class QVQuestManager
 
     private void RefreshNotice(int quest_id)
     {
-        if (!QuestTable.Rows.TryGetValue(quest_id, out var quest) ||
-            !QuestNotieTable.Rows.TryGetValue(quest.order_id, out var notice))
+        if (!QuestTable.Rows.TryGetValue(quest_id, out var quest))
             return;
 
         var line = notieUI.Alive();
+        // Without notices there is no goal to name.
+        if (QuestNotieTable.Rows.Count == 0)
+            line?.SetVisible(false);
+        if (!QuestNotieTable.Rows.TryGetValue(quest.order_id, out var notice))
+            return;
+
         if (notice.notie_index < 0)
         {
             line?.SetVisible(false);

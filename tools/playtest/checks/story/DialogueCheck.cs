@@ -2,7 +2,7 @@ using static QuorvaneNetwork.DialogueData;
 
 namespace Quorvane.Playtest;
 
-/// <summary>Every line has its texts and its follower, and every object's dialogue exists.</summary>
+/// <summary>Every line has its texts and its follower, and every dialogue that is asked for exists.</summary>
 public sealed class DialogueCheck : IContentCheck
 {
     public void Run(ContentChecker content)
@@ -38,6 +38,12 @@ public sealed class DialogueCheck : IContentCheck
             {
                 foreach (var index in DialoguesOf(component))
                     lines.RequireIfGiven(component.Object.Origin, index);
+            }
+
+            foreach (var feedback in content.InScene<FeedbackSequence>(scene))
+            {
+                foreach (var step in feedback.Steps.OfType<FeedbackDialogue>())
+                    lines.RequireIfGiven(feedback.Object.Origin, step.info?.index ?? step.targetIndex);
             }
         }
     }

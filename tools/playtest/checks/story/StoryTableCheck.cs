@@ -9,6 +9,7 @@ public sealed class StoryTableCheck : IContentCheck
 {
     private ContentChecker content = null!;
     private StoryIds quests = null!, productions = null!, objects = null!, lines = null!, items = null!;
+    private HashSet<(int Object, int Step)> objectSteps = [];
 
     public void Run(ContentChecker checker)
     {
@@ -25,6 +26,7 @@ public sealed class StoryTableCheck : IContentCheck
             new(content, "object", content.InScene<ObjectInstance>(SceneNames.Game).Select(each => each.instanceID));
         lines = StoryIds.Lines(content, SceneNames.Game);
         items = new(content, "item", ItemNumbers());
+        objectSteps = ObjectSteps();
 
         var started = followUps.Where(each => each.Row.target_state == QVQuestState.Play)
             .Select(each => each.Row.target_id)
@@ -41,10 +43,12 @@ public sealed class StoryTableCheck : IContentCheck
 
         CheckGroups(followUps, (place, row) => quests.Require(place, row.target_id));
         CheckGroups(Read(new QVQuestConditionTable()), CheckCondition);
-        CheckGroups(Read(new QVClearObjectTable()), (place, row) => objects.Require(place, row.target_id));
+        CheckGroups(Read(new QVClearObjectTable()), (place, row) => RequireStep(place, row.target_id, row.target_seq));
         CheckGroups(Read(new QVClearDialogueTable()), (place, row) => lines.Require(place, row.target_id));
         CheckNotices(new(content, "quest of order", questRows.Select(each => each.Row.order_id)));
         steps.ForEach(each => CheckStep(each.Place, each.Row));
+        // A new game opens with the first production.
+        productions.Require(new(new QVProductionDataTable().FilePath + ".csv", 1), 0);
         CheckWorld();
     }
 
@@ -126,6 +130,9 @@ public sealed class StoryTableCheck : IContentCheck
             case Item_Get:
                 items.Require(place, row.object_id);
                 break;
+            case Object_State when row.event_list is [_, var step, ..]:
+                RequireStep(place, row.object_id, step.Key);
+                break;
             case Camera_Move or Camera_On or Camera_Off or Camera_AtoB or Object_Move or Object_Move_Pos or Object_State
                 or Nurse_Emotion:
                 objects.Require(place, row.object_id);
@@ -136,6 +143,38 @@ public sealed class StoryTableCheck : IContentCheck
                 new StoryIds(content, "overlay", Enumerable.Range(1, overlays)).Require(place, row.object_id);
                 break;
         }
+    }
+
+    /// <summary>A world object that the story moves to a step must have that step, or the move is not kept.</summary>
+    private void RequireStep(Place place, int objectId, int step)
+    {
+        objects.Require(place, objectId);
+        if (!objectSteps.Contains((objectId, step)))
+            content.Report(place, $"Object {objectId} has no step {step}.");
+    }
+
+    /// <summary>The steps of each object, through the group that the first of its ties names.</summary>
+    private HashSet<(int Object, int Step)> ObjectSteps()
+    {
+        Dictionary<int, int> groups = [];
+        List<QVObjectSequenceData> steps = [];
+        for (var number = 0; number < QVObjectInstanceTable.TableCount; number++)
+        {
+            foreach (var cells in TableFile.Rows(content, $"{QVObjectInstanceTable.InstanceTable}{number}.csv"))
+            {
+                if (QVObjectInstanceData.From(cells) is { } tie)
+                    groups.TryAdd(tie.object_id, tie.id);
+            }
+
+            foreach (var cells in TableFile.Rows(content, $"{QVObjectInstanceTable.SequenceTable}{number}.csv"))
+            {
+                if (QVObjectSequenceData.From(cells) is { } step)
+                    steps.Add(step);
+            }
+        }
+
+        return [.. steps.Join(
+            groups, step => step.group_id, tie => tie.Value, (step, tie) => (tie.Key, step.sequence))];
     }
 
     /// <summary>What the world's objects start: productions by their triggers, dialogues by their steps.</summary>
