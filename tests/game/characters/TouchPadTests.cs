@@ -17,6 +17,24 @@ public class TouchPadTests
         Assert.Empty(Widgets.TextFaults());
     }
 
+    [Theory, MemberData(nameof(Playground.Controls), MemberType = typeof(Playground))]
+    public void The_controls_are_settled_before_anything_sees_its_first_frame(string controls)
+    {
+        using var run = TestRun.WithObjects("""
+            - {name: Early, ControlsWatch: {}}
+            - template: sound/effects
+            - template: ui/services
+            - template: game/input
+            - template: game/hud
+            """, new() { Assemblies = [typeof(ControlsWatch).Assembly], Settings = new() { ["controls"] = controls } });
+
+        run.Step();
+
+        var isTouch = controls == "touch";
+        var mode = isTouch ? QVInputManager.InputForcedModes.Mobile : QVInputManager.InputForcedModes.Desktop;
+        Assert.Equal((mode, isTouch), Find.First<ControlsWatch>()!.Seen);
+    }
+
     [Theory]
     [InlineData(200, 200, 1, 1)]
     [InlineData(26, 48, 0, 1)]
@@ -61,4 +79,13 @@ public class TouchPadTests
         run.Step();
         Assert.Equal(Vector2.Zero, Movement);
     }
+}
+
+/// <summary>Notes, in its first frame, the mode of the controls and whether the on-screen pad is up.</summary>
+public class ControlsWatch : Component
+{
+    public (QVInputManager.InputForcedModes Mode, bool HasPad) Seen { get; private set; }
+
+    protected override void OnFirstFrame() =>
+        Seen = (QVInputManager.Instance.InputForcedMode, Find.Named("Joystick") != null);
 }

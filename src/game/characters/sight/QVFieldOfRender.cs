@@ -15,6 +15,9 @@ public class QVFieldOfRender : QVFieldOfView
     /// <summary>Neighbouring rays that differ by more than this have an edge between them.</summary>
     public float edgeDstThreshold;
 
+    /// <summary>Has no effect on the drawing.</summary>
+    public float maskCutawayDst = 1;
+
     /// <summary>Degrees a second at which the drawn cone swings to a new facing; at 0 it is there at once.</summary>
     public float turnSpeed;
     public MeshRenderer? viewMeshFilter;

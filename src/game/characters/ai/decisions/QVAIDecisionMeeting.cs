@@ -25,6 +25,7 @@ public class QVAIDecisionMeeting : QVAIDecision
     public override void OnExitState()
     {
         PauseEvent.Trigger(PauseEvent.PauseEventEnum.UnPause, typeof(QVAIDecisionMeeting));
+        Delay = delay;
         base.OnExitState();
     }
 }

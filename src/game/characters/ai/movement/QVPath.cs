@@ -17,6 +17,9 @@ public class QVPath : WaypointPath
     public float minDistanceNear = 7;
     public float maxDistanceNear = 20;
 
+    /// <summary>Has no effect: the chance of a placement decides whether she turns.</summary>
+    public int directionChangeChance = 50;
+
     private QVAIActionPatrol? patrol;
     private QVAI? aiUnit;
     private Vector2? arrivalOrigin;
