@@ -105,6 +105,23 @@ public sealed class LockTests
     }
 
     [Fact]
+    public void A_pick_up_that_the_scene_binds_stays_with_what_did_not_fit()
+    {
+        using var run = Open(
+            "- {name: Notes, at: [12, 3], QVItemPicker: {Item: Items/ItemDB/note, Quantity: 2}, QVPickableInteraction: {}}");
+        while (Bag.NumberOfFreeSlots > 1)
+            Bag.AddItem(QVInventoryItem.Load("namecard_A")!, 1);
+        var notes = Thing("Notes");
+
+        notes.Require<QVPickableInteraction>().PickItem(run.Player.Object);
+        Assert.Equal((1, true), (Bag.SlotsHolding("note").Count, notes.Active));
+
+        Bag.Empty();
+        notes.Require<QVPickableInteraction>().PickItem(run.Player.Object);
+        Assert.Equal((1, false), (Bag.SlotsHolding("note").Count, notes.Active));
+    }
+
+    [Fact]
     public void The_bag_the_card_in_hand_and_what_was_taken_come_back_from_a_save()
     {
         using var run = Open();

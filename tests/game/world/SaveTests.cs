@@ -117,6 +117,23 @@ public sealed class SaveTests
         run.Until(() => SaveSlots.Read(1)!.Value.room == Landing);
     }
 
+    [Theory]
+    [InlineData(1, 29)]
+    [InlineData(0, 18)]
+    public void A_time_machine_save_that_fails_is_tried_again_only_with_a_time_machine_left(int left, int popup)
+    {
+        using var run = TestRun.SignedInRoom(Locks, Setup());
+        var popups = new Heard<QVPopupUIEvent>();
+        run.Network.Tampering[Endpoints.SaveUseItem] = reply =>
+            reply with { Body = reply.Body.Replace("\"rs\":0", "\"rs\":11") };
+        Manager.CashTimemachinesCount = left;
+
+        Manager.OnSaveDataUseItem(1);
+        run.Until(() => popups.Exists(shown => shown.desc == QVTextManager.Instance.GetPoupInfo(popup).desc));
+
+        Assert.False(Manager.isExistData(1));
+    }
+
     [Fact]
     public void A_full_disk_is_reported_and_never_as_saved()
     {

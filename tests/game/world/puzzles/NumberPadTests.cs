@@ -23,6 +23,8 @@ public sealed class NumberPadTests : IDisposable
     public void The_right_code_opens_the_lock_once_and_lets_her_go(Device device, int code, string keys, string shown)
     {
         OpenPad(code);
+        // With a delay the block would be gone before a second completion could open it again.
+        Lock.interactionDelay = 0;
         int openings = 0;
         Lock.Object.Require<ObjectInstance>().InteractionEndDelegateVoid += () => openings++;
 

@@ -1,6 +1,8 @@
 namespace QuorvaneNetwork;
 
-/// <summary>Has the picker beside it give its item, with effects before and after, and then goes away.</summary>
+/// <summary>
+/// Has the picker beside it give its item, with effects before and after, and then goes away. What did not fit stays.
+/// </summary>
 public class QVPickableInteraction : Component
 {
     /// <summary>Seconds from the pick until the object is switched off.</summary>
@@ -20,6 +22,9 @@ public class QVPickableInteraction : Component
         Picker?.Pick();
         Pick(taker);
         AfterPickFeedbacks();
+        if (Picker is { Quantity: > 0 })
+            return;
+
         if (DisableDelay == 0)
             Object.SetActive(false);
         else
