@@ -115,6 +115,17 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void The_content_check_names_a_room_that_the_banner_would_leave_unnamed()
+    {
+        const string Locations = "Data/table/uidata/location/TextSaveLocationData_en.csv";
+        var english = ContentFolder.Locate().Text(Locations).Replace("302,Linen store\n", "");
+
+        var faults = ContentChecker.FindFaults(new() { Files = { [Locations] = english } });
+
+        Assert.Contains(faults, fault => fault.Contains("no name for Room302") && fault.Contains("lacks 302"));
+    }
+
+    [Fact]
     public void The_content_check_names_lost_doorways_and_ids_that_would_not_work()
     {
         var setup = Setup(

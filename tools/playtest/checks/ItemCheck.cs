@@ -1,7 +1,8 @@
 namespace Quorvane.Playtest;
 
 /// <summary>
-/// Every item has an asset, an icon and texts, and every recipe can be made and uses its materials up.
+/// Every item has an asset, an icon and texts, no two different items share a number, and every recipe can be made
+/// and uses its materials up.
 /// </summary>
 public sealed class ItemCheck : IContentCheck
 {
@@ -28,8 +29,33 @@ public sealed class ItemCheck : IContentCheck
                 content.Report(picker.Object.Origin, "The pick-up has no item.");
         }
 
+        CheckNumbers(content);
         content.Guard(() => CheckRecipes(content));
     }
+
+    /// <summary>
+    /// Quests, productions and the bag find an item by its number, so two files may share one only when they describe
+    /// the same thing, as a result that more than one recipe makes does.
+    /// </summary>
+    private static void CheckNumbers(ContentChecker content)
+    {
+        var numbered = QVInventoryItem.AllIDs
+            .Select(id => (Id: id, Item: QVInventoryItem.Load(id) as QVInventoryItem))
+            .Where(each => each.Item is not null)
+            .GroupBy(each => each.Item!.QuorvaneItemIndex);
+        foreach (var items in numbered)
+        {
+            var first = items.First().Id;
+            foreach (var (id, _) in items.Skip(1).Where(other => Description(other.Id) != Description(first)))
+                content.Report(new($"{Compound.defaultItemPath}{id}.yaml", 1), $"'{first}' has the number {items.Key} too.");
+        }
+    }
+
+    private static string Description(string id) => string.Join('\n', Assets.Folder
+        .Text($"{Compound.defaultItemPath}{id}.yaml")
+        .Split('\n')
+        .Select(line => line.Trim())
+        .Where(line => line != "" && !line.StartsWith('#')));
 
     private static void CheckAsset(ContentChecker content, Place place, InventoryItem? item)
     {

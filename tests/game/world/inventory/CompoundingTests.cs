@@ -56,13 +56,14 @@ public sealed class CompoundingTests
     }
 
     [Fact]
-    public void The_content_check_names_items_without_an_asset_or_texts_and_recipes_that_cannot_work()
+    public void The_content_check_names_items_without_an_asset_or_texts_a_number_taken_twice_and_recipes_that_cannot_work()
     {
         var faults = ContentChecker.FindFaults(new()
         {
             Files =
             {
                 ["Items/ItemDB/mute.yaml"] = "{type: QVInventoryItem, Icon: items/note}",
+                ["Items/ItemDB/photo_copy.yaml"] = "{type: QVPhotoItem, QuorvaneItemIndex: 45, Icon: items/note}",
                 [Results] = "resultitemid,groupid\nlost,1\nphoto,2\nphoto,4",
             },
         });
@@ -70,5 +71,6 @@ public sealed class CompoundingTests
         Assert.Contains("content/Items/ItemDB/mute.yaml:1: The item 'mute' has no texts.", faults);
         Assert.Contains($"content/{Results}:2: The item 'lost' has no asset in Items/ItemDB/.", faults);
         Assert.Contains($"content/{Results}:4: This row's materials can never make 'photo'.", faults);
+        Assert.Contains(faults, fault => fault.Contains("ItemDB/photo_copy.yaml") && fault.Contains("number 45 too"));
     }
 }
