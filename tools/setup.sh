@@ -24,11 +24,13 @@ need_packages() {
   done
   ((${#missing[@]})) || return 0
 
-  echo "Installing system packages: ${missing[*]}" >&2
+  # ICU's pattern is for apt; people are shown the plain name.
+  local shown=("${missing[@]//'[0-9]'/}")
+  echo "Installing system packages: ${shown[*]}" >&2
   ((EUID == 0)) || sudo=(sudo)
   { "${sudo[@]}" apt-get update -qq &&
     "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >/dev/null ||
-    fail "Could not install ${missing[*]}: install them and try again."
+    fail "Could not install ${shown[*]}: install them and try again."
 }
 
 # run_project FOLDER NAME [ARGUMENTS]: builds a program if any source is newer than it, and runs it.
