@@ -16,6 +16,7 @@ public sealed class RefusalTests : IDisposable
     [InlineData("--seed many", "whole number")]
     [InlineData("--scene Nowhere", "Nowhere")]
     [InlineData("--room Nowhere", "Nowhere")]
+    [InlineData("--room RoomLocks", "GameScene has no room named RoomLocks")]
     public void A_wrong_command_line_or_a_missing_display_gets_one_sentence(string arguments, string mention) =>
         AssertRefused(mention, ["--data-dir", data.Path, .. arguments.Split(' ')]);
 

@@ -67,6 +67,18 @@ internal sealed class PreparedRun : IDisposable
         if (options.Room is { } room && !content.Has($"rooms/{room}.yaml"))
             throw new StartException($"There is no room named {room}.");
         var scene = options.Scene ?? (options.Room is null ? Project.Current.Scenes[0] : "GameScene");
-        return Scenes.Exists(scene) ? scene : throw new StartException($"There is no scene named {scene}.");
+        if (!Scenes.Exists(scene))
+            throw new StartException($"There is no scene named {scene}.");
+        if (options.Room is { } placed && !Places(content.Yaml(Scenes.FileOf(scene)), placed))
+            throw new StartException($"The scene {scene} has no room named {placed}: name its scene with --scene.");
+        return scene;
     }
+
+    /// <summary>Whether a scene file lays out the room, which otherwise would leave Tavi in the void.</summary>
+    private static bool Places(ContentNode node, string room) =>
+        node.IsMap
+            ? node.Entries.Any(entry =>
+                (entry.Key.Text == "room" && entry.Value is { IsScalar: true } name && name.Text == room) ||
+                Places(entry.Value, room))
+            : node.IsList && node.Items.Any(item => Places(item, room));
 }

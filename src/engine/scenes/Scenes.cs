@@ -17,6 +17,9 @@ public static class Scenes
 
     public static bool Exists(string name) => Assets.Folder.Has(FileOf(name));
 
+    /// <summary>The content file of a scene.</summary>
+    public static string FileOf(string name) => $"scenes/{name}.yaml";
+
     public static void Load(string name) => state.Value.Next = new(name) { IsRead = true };
 
     public static void Load(int index) => Load(Project.Current.Scenes[index]);
@@ -62,8 +65,6 @@ public static class Scenes
         load.IsDone = true;
         Loaded.Raise(load.Name);
     }
-
-    private static string FileOf(string name) => $"scenes/{name}.yaml";
 
     private sealed class State
     {
