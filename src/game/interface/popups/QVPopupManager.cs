@@ -32,6 +32,13 @@ public class QVPopupManager : QVPersistentSingleton<QVPopupManager>, EventListen
 
     public void ClosePopup() => Close(popupGameobject);
 
+    /// <summary>Gives the focus to the last popup's No, for a question that a stray press should not answer.</summary>
+    public void FocusOnNo()
+    {
+        if (popupGameobject?.Get<FocusScope>() is { } scope && popupGameobject.Child(NoButton)?.Get<Button>() is { } no)
+            scope.First = no;
+    }
+
     public virtual void OnAwake()
     {
     }

@@ -33,6 +33,8 @@ public class QVVideoManager : Component, EventListener<QVVideoEvent>
         var texts = QVTextManager.Instance.GetPoupInfo(SkipPopup);
         QVPopupUIEvent.showPopup(
             _controller.Object, onClickSkipButton, null, texts, bgEqualNoBtn: true, xBtnVisible: true);
+        // The confirm key both asks and answers, so a player reading on must not skip by pressing it twice.
+        QVPopupManager.Instance.FocusOnNo();
     }
 
     public virtual void OnEvent(QVVideoEvent request)

@@ -57,6 +57,8 @@ public class OptionUIController : UIBase, IBackKeyFallback
     public void OnShowExitGame()
     {
         Ask(QuitPopup, ExitGame);
+        // The back key brings this question up in play, where a second press would throw away what is not saved.
+        QVPopupManager.Instance.FocusOnNo();
         QVPopupManager.Instance.popupGameobject?.Add<PausesPlay>();
     }
 
