@@ -24,23 +24,28 @@ internal sealed class FocusKeys
 
     public void Step()
     {
-        if (Focus.Scope is not { Suspended: false } scope || Focus.Current is not { } control)
+        if (Focus.Scope is not { Suspended: false } scope)
         {
             held = null;
             return;
         }
 
-        // All are taken, although only one is acted on.
+        // All are taken, although only one is acted on. A panel with nothing to focus still hears its back key.
         bool back = scope.TakesBackKey && Take(Back) is not null;
-        bool confirm = Take(Confirm) is not null;
-        var direction = scope.PassesDirections ? null : NextDirection();
+        if (Focus.Current is not { } control)
+            held = null;
+        else
+        {
+            bool confirm = Take(Confirm) is not null;
+            var direction = scope.PassesDirections ? null : NextDirection();
+            if (!back && confirm)
+                control.Confirm();
+            else if (!back && direction is not null)
+                Move(control, direction.Value);
+        }
+
         if (back)
             scope.Back.Raise();
-        else if (confirm)
-            control.Confirm();
-        else if (direction is not null)
-            Move(control, direction.Value);
-
         if (Input.AnyPressed && Focus.Scope is { TakesOtherKeys: true })
             Array.ForEach(AllButBack, Input.Take);
     }

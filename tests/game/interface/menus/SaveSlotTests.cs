@@ -48,7 +48,7 @@ public class SaveSlotTests
         Assert.Equal("Save in slot 4?", run.Text("HowToSave", "desc"));
 
         run.Operate("time_machine").AssertAsks(18);
-        run.Operate("btn_cancle").ChooseSlot(4).Operate("watch_ad").Operate("skip");
+        run.Operate("btn_cancle").ChooseSlot(4).Operate("watch_ad").Press(Key.Escape);
         QVGameDataManager.Instance.AdsEnable = QVGameDataManager.Instance.VideoAdsEnable = false;
         run.ChooseSlot(4).Operate("watch_ad").AssertAsks(14);
         run.Confirm().Press(Key.Escape);
