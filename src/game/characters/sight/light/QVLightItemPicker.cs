@@ -31,5 +31,5 @@ public class QVLightItemPicker : QVObjectLight, IItemPicker
 
     public virtual void Pick(string targetInventoryName) => this.PickOrReturn(targetInventoryName);
 
-    public virtual void PickSuccess() => (Item as QVEquipmentItem)?.Announce();
+    public virtual void PickSuccess() => this.AnnouncePick();
 }

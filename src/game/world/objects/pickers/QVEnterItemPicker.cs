@@ -23,5 +23,5 @@ public class QVEnterItemPicker : QVObjectEnter, IItemPicker
 
     public virtual void Pick(string targetInventoryName) => this.PickOrReturn(targetInventoryName);
 
-    public virtual void PickSuccess() => (Item as QVEquipmentItem)?.Announce();
+    public virtual void PickSuccess() => this.AnnouncePick();
 }

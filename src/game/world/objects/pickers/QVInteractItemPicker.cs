@@ -29,7 +29,7 @@ public class QVInteractItemPicker : QVObjectBase, IItemPicker
 
     public virtual void Pick(string targetInventoryName) => this.PickInto(targetInventoryName);
 
-    public virtual void PickSuccess() => (Item as QVEquipmentItem)?.Announce();
+    public virtual void PickSuccess() => this.AnnouncePick();
 
     public override void ShowEffectUI() => EffectObject.Alive()?.SetActive(true);
 
