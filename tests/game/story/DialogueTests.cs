@@ -18,6 +18,8 @@ public class DialogueTests
 
     private static DialogueWindow Window => Dialogues.DWindow!;
 
+    private static bool NextArrowShown => Window.curText!.Object.Parent!.Child("more/arrow")!.ActiveInScene;
+
     [Fact]
     public void One_press_completes_a_line_and_the_next_goes_on_while_the_speaker_talks_and_is_lit()
     {
@@ -25,10 +27,12 @@ public class DialogueTests
         Assert.Equal(
             (eGameState.Pause, false, "anger_talk"), (run.State, HudIsShown, Figure("Npc0").Skeleton.Playing(0)));
         Assert.Equal((Color.White, Color.Grey), (Figure("Npc0").Color, Figure("Player").Color));
+        Assert.False(NextArrowShown);
 
         run.Press(Key.E);
         Assert.Equal((1, "Dr. Hale".Length), (Dialogues.Info!.index, Window.curText!.VisibleCharacters));
         Assert.Equal("anger_idle", Figure("Npc0").Skeleton.Playing(0));
+        Assert.True(NextArrowShown);
 
         run.Press(Key.E);
         Assert.Equal(

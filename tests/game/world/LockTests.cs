@@ -31,8 +31,8 @@ public sealed class LockTests
     public void A_card_lock_wants_its_card_in_hand_and_then_opens_even_in_a_chase()
     {
         using var run = Open();
-        var toasts = new Heard<QVGlobalToastEvent>();
         run.WalkTo("Card");
+        var toasts = new Heard<QVGlobalToastEvent>();
         StartChase();
 
         run.Use("CardLock").Pass(1);
@@ -80,7 +80,7 @@ public sealed class LockTests
     }
 
     [Fact]
-    public void What_does_not_fit_in_the_bag_stays_in_the_world_and_no_quest_hears_of_it()
+    public void What_does_not_fit_in_the_bag_stays_in_the_world_and_neither_a_quest_nor_the_player_hears_of_it()
     {
         using var run = Open("""
             - name: Dropped
@@ -91,17 +91,19 @@ public sealed class LockTests
             """);
         while (Bag.NumberOfFreeSlots > 0)
             Bag.AddItem(QVInventoryItem.Load("namecard_A")!, 1);
-        var deeds = new Heard<QVQuestConditionEvent>();
+        var (deeds, toasts) = (new Heard<QVQuestConditionEvent>(), new Heard<QVGlobalToastEvent>());
 
         run.WalkTo("Dropped").WalkTo(new Vector2(2, -2)).Use("Key");
         Assert.True(Thing("Dropped").Active && Thing("Key").Active);
         Assert.Empty(deeds.Ids(QVQuestConditionType.Interaction));
         Assert.DoesNotContain(5, deeds.Ids(QVQuestConditionType.Enter));
+        Assert.Empty(toasts);
 
         Bag.Empty();
         run.Act().WalkTo(Thing("Dropped").Position);
         Assert.True(Bag.Contains("station_key") && Bag.Contains("ward_key"));
         Assert.False(Thing("Dropped").Active || Thing("Key").Active);
+        Assert.Equal(["Station key is in the bag.", "Room key is in the bag."], toasts.Select(toast => toast.comment));
     }
 
     [Fact]
