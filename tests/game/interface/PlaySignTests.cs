@@ -32,18 +32,26 @@ public class PlaySignTests
         Assert.Equal(2, toasts.Count);
     }
 
-    [Fact]
-    public void While_the_nurse_stares_the_menu_drink_and_card_keys_say_that_she_has_seen_tavi()
+    [Theory]
+    [InlineData("keyboard")]
+    [InlineData("touch")]
+    public void While_the_nurse_stares_the_menu_drink_and_card_keys_say_that_she_has_seen_tavi(string controls)
     {
-        using var chase = new Chase { Dares = true };
+        using var chase = new Chase(new() { Settings = { ["controls"] = controls } }) { Dares = true };
         var run = chase.Run;
         run.Until(() => chase.Steer().Run.Nurse.StateName == "Meeting", seconds: 30, "she sees Tavi");
         var toasts = new Heard<QVGlobalToastEvent>();
 
-        run.LetGo().Press(Key.O).Press(Key.Q).Press(Key.Digit2);
+        run.LetGo();
+        if (controls == "touch")
+            run.Click("OptionButton").Click("DrinkButton");
+        else
+            run.Press(Key.O).Press(Key.Q).Press(Key.Digit2);
 
         Assert.False(OptionsShown);
-        Assert.Equal(Enumerable.Repeat(Said(HeldKeySign.StareHolds), 3), toasts.Select(toast => toast.comment));
+        Assert.Equal(
+            Enumerable.Repeat(Said(HeldKeySign.StareHolds), controls == "touch" ? 2 : 3),
+            toasts.Select(toast => toast.comment));
     }
 
     [Theory]

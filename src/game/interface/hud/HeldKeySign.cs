@@ -1,8 +1,9 @@
 namespace QuorvaneNetwork;
 
 /// <summary>
-/// Says why a key of the HUD did nothing, when what holds play cannot be seen: a scene of the story that has put the
-/// HUD away, or the moment in which the nurse stares at Tavi. It only reads what holds play.
+/// Says why a control of the HUD did nothing, when what holds play cannot be seen: a scene of the story that has put
+/// the HUD away, or the moment in which the nurse stares at Tavi. It only reads what holds play. The menu and drink
+/// buttons ask it themselves; it hears their keys while the HUD is away, and the card keys.
 /// </summary>
 public class HeldKeySign : Component
 {
@@ -11,23 +12,33 @@ public class HeldKeySign : Component
 
     private static readonly Key[] CardKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
 
-    /// <summary>The text that says what keeps the HUD's keys from working now, if it is not on the screen.</summary>
-    public static int? Reason(bool cardKey)
+    private static bool HudIsAway => Find.Tagged(Tags.Hide) is null;
+
+    private static bool Stares => QVGameDataManager.Instance.PauseLocks.Contains(typeof(QVAIDecisionMeeting));
+
+    /// <summary>Tells the player what holds play, if it is not on the screen.</summary>
+    public static void Tell()
     {
-        if (QVGameDataManager.Instance.PauseLocks.Contains(typeof(QVAIDecisionMeeting)))
+        if (Reason() is { } text)
+            QVGlobalToastEvent.OnShowToast(QVTextManager.Instance.GetUIText(text));
+    }
+
+    /// <summary>The text that says what holds play, if it is not on the screen.</summary>
+    public static int? Reason()
+    {
+        if (Stares)
             return StareHolds;
 
-        // The card keys still work while a scene plays; the menu and the drink are on the HUD, which is away.
-        bool sceneHolds = !cardKey && Find.First<QVProductionManager>() is { IsRunning: true } &&
-            Find.Tagged(Tags.Hide) is null && Focus.Scope is null && QVInventoryInputManager.DialogueOpenCheck();
+        bool sceneHolds = HudIsAway && Focus.Scope is null && QVInventoryInputManager.DialogueOpenCheck() &&
+            Find.First<QVProductionManager>() is { IsRunning: true };
         return sceneHolds ? SceneHolds : null;
     }
 
     protected override void OnFrame()
     {
-        bool hudKey = Input.Pressed("Options") || Input.Pressed("Drink");
-        bool cardKey = Array.Exists(CardKeys, Input.Pressed);
-        if ((hudKey || cardKey) && Reason(cardKey: !hudKey) is { } text)
-            QVGlobalToastEvent.OnShowToast(QVTextManager.Instance.GetUIText(text));
+        // The card keys still work while a scene plays, but not while she stares.
+        if ((HudIsAway && (Input.Pressed("Options") || Input.Pressed("Drink"))) ||
+            (Stares && Array.Exists(CardKeys, Input.Pressed)))
+            Tell();
     }
 }

@@ -7,8 +7,13 @@ public class DrinkButton : Component
 
     public void Drink()
     {
-        if (QVGameDataManager.Instance.GetCurGameState() != eGameState.Play ||
-            Find.First<QVPlayerUseCash>() is not { } drinker)
+        if (QVGameDataManager.Instance.GetCurGameState() != eGameState.Play)
+        {
+            HeldKeySign.Tell();
+            return;
+        }
+
+        if (Find.First<QVPlayerUseCash>() is not { } drinker)
             return;
         drinker.image = Cooldown;
         drinker.OnClickUseStamina();

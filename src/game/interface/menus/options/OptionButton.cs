@@ -13,6 +13,8 @@ public class OptionButton : Component
             menu.OnHideOptionUI();
         else if (top is null && QVGameDataManager.Instance.GetCurGameState() == eGameState.Play)
             menu.OnShowOptionUI();
+        else if (top is null)
+            HeldKeySign.Tell();
     }
 
     protected override void OnFrame()
