@@ -6,7 +6,7 @@ namespace Quorvane.Server;
 /// </summary>
 public sealed record ConnectionLimits
 {
-    public int Total { get; init; } = 1000;
+    public int Total { get; init; } = 2000;
 
     public int PerClient { get; init; } = 32;
 

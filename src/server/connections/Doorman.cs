@@ -6,6 +6,7 @@ namespace Quorvane.Server;
 /// <summary>Closes a connection at once when its client, or everybody together, holds as many as the limits allow.</summary>
 internal sealed class Doorman(ConnectionLimits limits, Complaint complaint)
 {
+    private readonly int most = Descriptors.Bound(limits.Total);
     private readonly Dictionary<IPAddress, int> held = [];
     private readonly Lock turn = new();
     private int total;
@@ -44,7 +45,7 @@ internal sealed class Doorman(ConnectionLimits limits, Complaint complaint)
         lock (turn)
         {
             var own = held.GetValueOrDefault(client);
-            if (own >= limits.PerClient || total >= limits.Total)
+            if (own >= limits.PerClient || total >= most)
             {
                 complaint.Say(own >= limits.PerClient
                     ? $"A client holds {own} connections: more are closed at once."
