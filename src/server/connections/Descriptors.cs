@@ -18,7 +18,7 @@ internal static class Descriptors
         if (resource < 0 || getrlimit(resource, out var held) != 0)
             return limit;
         // Every refused connection holds a descriptor for a moment too, and many may be refused at once.
-        return (int)Math.Clamp(((long)Math.Min(held.Current, int.MaxValue) - Reserve) / 4, 16, limit);
+        return (int)Math.Min(limit, Math.Max(16, ((long)Math.Min(held.Current, int.MaxValue) - Reserve) / 4));
     }
 
     [DllImport("libc", SetLastError = true)]
