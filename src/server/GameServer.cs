@@ -1,7 +1,10 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -26,12 +29,11 @@ public sealed class GameServer : IAsyncDisposable
         builder.Configuration.AddEnvironmentVariables();
         builder.WebHost.UseUrls(urls).UseKestrelHttpsConfiguration()
             .ConfigureKestrel(kestrel => kestrel.Configure(builder.Configuration.GetSection("Kestrel")));
-    });
+    }, SocketTransportOptions.CreateDefaultBoundListenSocket);
 
-    internal static Task<GameServer> StartAsync(ServerOptions options, Socket listener) =>
-        StartAsync(options, builder => builder.WebHost
-            .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener)
-            .ConfigureKestrel(kestrel => kestrel.Listen((IPEndPoint)listener.LocalEndPoint!)));
+    internal static Task<GameServer> StartAsync(ServerOptions options, Socket listener) => StartAsync(
+        options, builder => builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen((IPEndPoint)listener.LocalEndPoint!)),
+        _ => listener);
 
     public async ValueTask DisposeAsync()
     {
@@ -39,12 +41,14 @@ public sealed class GameServer : IAsyncDisposable
         await app.DisposeAsync().ConfigureAwait(false);
     }
 
-    private static async Task<GameServer> StartAsync(ServerOptions options, Action<WebApplicationBuilder> listen)
+    private static async Task<GameServer> StartAsync(
+        ServerOptions options, Action<WebApplicationBuilder> listen, Func<EndPoint, Socket> bind)
     {
         // The empty builder has no request log, which would show the account token in the launcher's address.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
-        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => Limit(kestrel, options));
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>()
+            .AddSingleton<IConnectionListenerFactory>(new PatientListener.Factory(bind, new(options)));
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         listen(builder);
 
@@ -56,6 +60,18 @@ public sealed class GameServer : IAsyncDisposable
         Pages.Map(app);
         await app.StartAsync().ConfigureAwait(false);
         return new GameServer(app);
+    }
+
+    // A flood of connections from one client, or from many, must not take the others' turn or the descriptors.
+    private static void Limit(KestrelServerOptions kestrel, ServerOptions options)
+    {
+        var limits = options.Limits;
+        kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+        kestrel.Limits.RequestHeadersTimeout = limits.RequestTime;
+        // Before its first byte a connection is timed as one kept open for its next request.
+        kestrel.Limits.KeepAliveTimeout = limits.RequestTime;
+        var doorman = new Doorman(limits, new(options));
+        kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(doorman.Guard));
     }
 
     /// <summary>Leaves Ctrl+C and the other signals to the program that owns the server.</summary>

@@ -7,4 +7,6 @@ public sealed record ServerOptions(string DataDirectory, Action<string> Log)
     public string ProductId { get; init; } = "night-rounds";
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public ConnectionLimits Limits { get; init; } = new();
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Quorvane.Harness;
 
 namespace NightRounds.Tests;
@@ -48,6 +49,25 @@ public sealed class RefusalTests : IDisposable
         }
 
         AssertRefused("display", "--data-dir", data.Path);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void The_data_folder_is_closed_to_other_users_when_it_is_made_and_when_it_is_found_open()
+    {
+        data.Write("found/preferences.json", "{}");
+        data.Write("found/keys/key.xml", "<key/>");
+        string[] found = ["found", "found/preferences.json", "found/keys", "found/keys/key.xml"];
+        foreach (var entry in found)
+            File.SetUnixFileMode(data[entry], (UnixFileMode)(Directory.Exists(data[entry]) ? 0b111_101_101 : 0b110_100_100));
+
+        AssertRefused("display", "--data-dir", data["made"]);
+        AssertRefused("display", "--data-dir", data["found"]);
+
+        string[] entries = ["made", "made/log.txt", "made/running.lock", .. found, "found/log.txt"];
+        Assert.All(entries, entry => Assert.Equal(
+            (entry, Directory.Exists(data[entry]) ? "700" : "600"),
+            (entry, Convert.ToString((int)File.GetUnixFileMode(data[entry]), 8))));
     }
 
     private static void AssertRefused(string mention, params string[] arguments)

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Net;
 using System.Text;
 
@@ -24,6 +25,22 @@ public sealed class AccountTests : IDisposable
         Assert.NotEqual(account, (await server.SignedInPlayer()).AccountNo);
         var refused = await player.Send("sdk2/jwt", $"pid=night-rounds&ano={account}&tok={oldToken}");
         Assert.Equal(HttpStatusCode.Forbidden, refused.StatusCode);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task The_folder_that_holds_the_signing_key_is_closed_to_other_users_even_when_found_open()
+    {
+        var folder = Path.GetDirectoryName(server.DatabasePath)!;
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+
+        await server.SignedInPlayer();
+        server.Restart(() => File.SetUnixFileMode(server.DatabasePath, (UnixFileMode)0b110_100_100));
+        await server.SignedInPlayer();
+
+        Assert.Equal(("700", "600"), (Mode(folder), Mode(server.DatabasePath)));
+
+        static string Mode(string path) => Convert.ToString((int)File.GetUnixFileMode(path), 8);
     }
 
     [Theory]

@@ -1,14 +1,23 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Quorvane.Server.Tests;
 
 /// <summary>A client written from docs/protocol.md alone, with every credential open to tampering.</summary>
-internal sealed class Player(TestServer server)
+internal sealed class Player(TestServer server, IPAddress? from = null)
 {
-    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseCookies = false, UseProxy = false });
+    private static readonly ConcurrentDictionary<IPAddress, HttpClient> Clients = [];
+
+    private HttpClient Http => Clients.GetOrAdd(from ?? IPAddress.Loopback, address => new(new SocketsHttpHandler
+    {
+        UseCookies = false,
+        UseProxy = false,
+        ConnectCallback = (context, end) => ConnectFrom(address, context.DnsEndPoint, end),
+    }));
 
     public string Device { get; } = Guid.NewGuid().ToString();
 
@@ -76,6 +85,23 @@ internal sealed class Player(TestServer server)
             Cookie = cookies.Single().Split(';')[0];
         }
         return response;
+    }
+
+    /// <summary>A connection from another address of this machine, which the server takes for another client.</summary>
+    public static async ValueTask<Stream> ConnectFrom(IPAddress address, DnsEndPoint server, CancellationToken end)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(address, 0));
+            await socket.ConnectAsync(server, end);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 
     private static async Task<JsonNode> Json(HttpResponseMessage response)

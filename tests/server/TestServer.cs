@@ -4,9 +4,14 @@ namespace Quorvane.Server.Tests;
 internal sealed class TestServer : TimeProvider, IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("night-rounds-server-");
+    private readonly ConnectionLimits limits;
     private EmbeddedServer server;
 
-    public TestServer() => server = Start();
+    public TestServer(ConnectionLimits? limits = null)
+    {
+        this.limits = limits ?? new();
+        server = Start();
+    }
 
     public string Address => server.Address;
 
@@ -39,5 +44,5 @@ internal sealed class TestServer : TimeProvider, IDisposable
         folder.Delete(recursive: true);
     }
 
-    private EmbeddedServer Start() => new(new ServerOptions(folder.FullName, Log.Add) { Clock = this });
+    private EmbeddedServer Start() => new(new ServerOptions(folder.FullName, Log.Add) { Clock = this, Limits = limits });
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quorvane.Server;
 
 namespace NightRounds;
 
@@ -17,11 +18,11 @@ internal sealed class DataFolder : IDisposable
         Path = chosen ?? System.IO.Path.Combine(UsersData, "NightRounds");
         try
         {
-            Path = Directory.CreateDirectory(Path).FullName;
+            Path = PrivateFolder.Make(Path);
             claim = Claim(FileNamed("running.lock"));
             if (File.Exists(LogFile))
                 File.Move(LogFile, FileNamed("log.previous.txt"), overwrite: true);
-            log = new(new FileStream(LogFile, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
+            log = new(new FileStream(LogFile, PrivateFolder.Writing(FileMode.Create, FileShare.Read)));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -66,7 +67,7 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(file, PrivateFolder.Writing(FileMode.OpenOrCreate, FileShare.None));
         }
         catch (IOException fault) when (IsHeldByAnother(fault))
         {

@@ -13,6 +13,21 @@ public sealed class SafeFile(string name)
     private readonly Disk disk = Runtime.Current.Options.Disk;
     private bool unreadableInPlace;
 
+    // Read and write for the player alone; the folder is closed to others as well.
+    private static FileStreamOptions Private
+    {
+        get
+        {
+            var options = new FileStreamOptions
+            {
+                Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0,
+            };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            return options;
+        }
+    }
+
     private string Backup => path + ".bak";
 
     /// <summary>What the file holds or, if it is damaged, what its backup holds. Null when there is neither.</summary>
@@ -37,7 +52,7 @@ public sealed class SafeFile(string name)
             throw new IOException("Its damaged form could not be set aside.");
 
         var temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        using (var file = new FileStream(temporary, Private))
         {
             disk.Write(file, bytes);
             disk.Flush(file);

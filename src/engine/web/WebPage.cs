@@ -3,6 +3,7 @@ using AngleSharp.Dom;
 using AngleSharp.Html.Parser;
 using Jint;
 using Jint.Native;
+using Jint.Runtime;
 using Jint.Runtime.Interop;
 
 namespace Quorvane.Engine;
@@ -19,7 +20,9 @@ internal sealed class WebPage
     private const int MaxStatements = 200_000;
     private const int MaxDepth = 100;
 
-    private readonly Jint.Engine scripts = new(limit => limit.MaxStatements(MaxStatements).LimitRecursion(MaxDepth));
+    private readonly Jint.Engine scripts = new(limit =>
+        limit.MaxStatements(MaxStatements).LimitRecursion(MaxDepth).LimitMemory(PageLimits.RunBytes));
+    private readonly PageLimits limits = new();
     private readonly List<(double Due, JsValue Action)> timers = [];
     private readonly Uri address;
     private readonly IDocument document;
@@ -55,6 +58,9 @@ internal sealed class WebPage
 
     public bool StorageChanged { get; set; }
 
+    /// <summary>Why the page has been stopped, for good; null while it runs.</summary>
+    public string? Stopped { get; private set; }
+
     /// <summary>Runs the document's own scripts in order, fetching those that it only names.</summary>
     public async Task StartAsync(Func<Uri, Task<string>> download)
     {
@@ -85,6 +91,8 @@ internal sealed class WebPage
 
     public void Advance(float seconds)
     {
+        if (Stopped != null)
+            return;
         clock += seconds;
         // Backwards, so that a timer set by a timer waits for the next frame.
         for (var i = timers.Count - 1; i >= 0; i--)
@@ -105,14 +113,32 @@ internal sealed class WebPage
 
     private void Guard(Action run)
     {
+        if (Stopped != null)
+            return;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         try
         {
             run();
+        }
+        catch (MemoryLimitExceededException)
+        {
+            Stop("a script asked for too much memory at once");
         }
         catch (Exception fault) when (fault is JintException or DomException)
         {
             Faults.Enqueue(fault.Message);
         }
+
+        if (!limits.Charge(GC.GetAllocatedBytesForCurrentThread() - allocated, clock))
+            Stop("its scripts went on asking for memory");
+    }
+
+    private void Stop(string reason)
+    {
+        Stopped ??= reason;
+        timers.Clear();
+        Messages.Clear();
+        Requests.Clear();
     }
 
     private int Handle(IElement element) => elements.IndexOf(element);
@@ -137,7 +163,7 @@ internal sealed class WebPage
         Do("setHidden", a => SetHidden(Element(a[0]), a[1].AsBoolean()));
         Do("store", a => Store($"{a[0]}", TextOrNull(a[1])));
         Do("post", a => Messages.Enqueue($"{a[0]}"));
-        Do("after", a => timers.Insert(0, (clock + a[0].AsNumber(), a[1])));
+        Do("after", a => After(a[0].AsNumber(), a[1]));
         Do("request", a => Request($"{a[0]}", TextOrNull(a[1]), a[2]));
         return host;
 
@@ -153,6 +179,14 @@ internal sealed class WebPage
         IElement Element(JsValue handle) => elements[(int)handle.AsNumber()];
 
         static string? TextOrNull(JsValue value) => value.IsNull() ? null : $"{value}";
+    }
+
+    private void After(double seconds, JsValue action)
+    {
+        if (timers.Count < PageLimits.Timers)
+            timers.Insert(0, (clock + seconds, action));
+        else
+            Stop("it set too many timers");
     }
 
     private void SetText(IElement element, string text)

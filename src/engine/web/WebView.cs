@@ -15,12 +15,13 @@ public sealed class WebView : Component
 
     private readonly List<string> earlyScripts = [];
     private WebPage? page;
+    private bool isStopped;
     private PageWidgets? widgets;
     private string site = "";
 
     public Signal<string> MessageReceived { get; } = new();
 
-    /// <summary>The page or one of its scripts could not be fetched.</summary>
+    /// <summary>The page or one of its scripts could not be fetched, or the page was stopped.</summary>
     public Signal Failed { get; } = new();
 
     /// <summary>What the page reads as navigator.language.</summary>
@@ -81,7 +82,7 @@ public sealed class WebView : Component
     /// <summary>Runs a script in the page, now or as soon as the page has loaded.</summary>
     public void Run(string script)
     {
-        if (page == null)
+        if (page == null && !isStopped)
             earlyScripts.Add(script);
         page?.Language = Language;
         page?.Run(script);
@@ -102,8 +103,22 @@ public sealed class WebView : Component
         Pane.Object.SetActive(Visible && page != null);
     }
 
+    /// <summary>Ends a page that has done more than a page may, with all that it holds.</summary>
+    public void Stop(string reason)
+    {
+        if (isStopped)
+            return;
+        Log.Warning($"The page was stopped: {reason}.");
+        (isStopped, page) = (true, null);
+        earlyScripts.Clear();
+        Pane.Object.SetActive(false);
+        Failed.Raise();
+    }
+
     private void Show(WebPage opened)
     {
+        if (isStopped)
+            return;
         page = opened;
         widgets = new PageWidgets(opened, Pane.Object);
         earlyScripts.ForEach(Run);
@@ -122,8 +137,15 @@ public sealed class WebView : Component
             Send(open, request);
         while (open.Faults.TryDequeue(out var fault))
             Log.Warning($"A script of the page failed: {fault}");
+        var stop = open.Stopped ?? (open.Messages.Count > PageLimits.MessagesPerFrame ? "it sent too many messages" : null);
+        if (stop != null)
+        {
+            Stop(stop);
+            return;
+        }
+
         // A message may be answered with a script that sends more; those wait for the next frame.
-        for (var left = open.Messages.Count; left > 0; left--)
+        for (var left = open.Messages.Count; left > 0 && !isStopped; left--)
             MessageReceived.Raise(open.Messages.Dequeue());
         if (open.ContentChanged)
             widgets!.Refresh();

@@ -45,6 +45,7 @@ internal sealed class Database(ServerOptions options)
 
     private void CreateOrCheck()
     {
+        PrivateFolder.Make(options.DataDirectory);
         if (!File.Exists(path))
             Create();
         // SQLite would take an emptied file for a new database and write to it.
@@ -59,11 +60,10 @@ internal sealed class Database(ServerOptions options)
     private void Create()
     {
         var fresh = path + ".new";
-        Directory.CreateDirectory(options.DataDirectory);
         File.Delete(fresh + "-journal");
         File.WriteAllBytes(fresh, []);
         if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(fresh, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            File.SetUnixFileMode(fresh, PrivateFolder.OwnerOnly);
         Run(fresh, tx =>
         {
             tx.Change(Resource.Text("schema.sql"));

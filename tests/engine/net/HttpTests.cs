@@ -19,4 +19,31 @@ public class HttpTests
 
         Assert.Equal(HttpReply.None, answer);
     }
+
+    [Fact]
+    public void A_body_larger_than_any_reply_fails_the_request_while_play_goes_on()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        _ = Task.Run(async () =>
+        {
+            using var client = await server.AcceptTcpClientAsync();
+            var stream = client.GetStream();
+            await stream.ReadAtLeastAsync(new byte[4096], 1);
+            var body = new byte[20 << 20];
+            Array.Fill(body, (byte)' ');
+            await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\n\r\n"));
+            // The game hangs up before the end.
+            await stream.WriteAsync(body).AsTask().ContinueWith(_ => { });
+        });
+        using var run = new HeadlessRun();
+        HttpReply? answer = null;
+
+        Http.Post($"http://{server.LocalEndpoint}/mail_list.php", new WebForm(), reply => answer = reply);
+        while (answer == null)
+            run.Step();
+
+        Assert.Equal(HttpReply.None, answer);
+    }
 }

@@ -76,21 +76,31 @@ public class AdAndAchievementTests
     }
 
     [Fact]
-    public void Signed_out_nothing_is_earned_and_the_button_signs_in_before_it_opens_the_screen()
+    public void Signed_out_nothing_is_earned_and_the_button_signs_in_before_it_opens_the_screen_even_after_a_restart()
     {
-        using var run = TestRun.InRoom(Ward);
-        Assets.Load<Template>("online/achievements_button").Create(Find.Tagged(Tags.UI));
-        Awards.OnLogOut();
-        Awards.OnAddISeeYou();
+        using var data = new TemporaryFolder();
+        using (TestRun.InRoom(Ward, new() { DataFolder = data.Path }))
+            Awards.OnLogOut();
 
-        run.Click("achievements").Step();
-        Assert.False(Shows("0 / 6"));
-        run.Click("achievements");
-        Assert.True(Shows("0 / 6"));
+        using (var run = TestRun.InRoom(Ward, new() { DataFolder = data.Path }))
+        {
+            Assets.Load<Template>("online/achievements_button").Create(Find.Tagged(Tags.UI));
+            run.Step(2);
+            Awards.OnAddISeeYou();
 
-        run.Press(Key.Escape);
-        Awards.OnShowLeaderBoard();
-        run.Until(() => Shows("1000"));
+            run.Click("achievements").Step();
+            Assert.False(Shows("0 / 6"));
+            run.Click("achievements");
+            Assert.True(Shows("0 / 6"));
+
+            run.Press(Key.Escape);
+            Awards.OnShowLeaderBoard();
+            run.Until(() => Shows("1000"));
+        }
+
+        using var again = TestRun.InRoom(Ward, new() { DataFolder = data.Path });
+        again.Step(2);
+        Assert.True(GamesService.IsSignedIn);
     }
 
     private static TestRun SignedIn(bool loadedAds, bool videoAds)

@@ -92,6 +92,27 @@ public class LauncherTests
         Assert.Equal("Launcher", Scenes.Current);
     }
 
+    [Theory]
+    [InlineData("for (let i = 0; i < 300; i++) external.postMessage(JSON.stringify({ key: 'url', value: `${site}${i}` }))")]
+    [InlineData("for (let i = 0; i < 5000; i++) external.postMessage(JSON.stringify({ key: 'toast', value: `${i}` }))")]
+    [InlineData("(function again(i) { external.postMessage(JSON.stringify({ key: 'url', value: `${site}${i}` })); setTimeout(() => again(i + 1), 50) })(0)")]
+    [InlineData("const held = []; (function grow() { held.push(...[1, 2, 3, 4].map(i => 'x'.repeat(1 << 20) + i)); setTimeout(grow, 0) })()")]
+    [InlineData("let held = 'x'; while (true) held += held")]
+    [InlineData("for (let i = 0; i < 2000; i++) setTimeout(() => i, 1e6)")]
+    public void A_page_that_takes_more_than_a_page_may_is_stopped_and_the_launcher_shows_its_error(string script)
+    {
+        using var run = TestRun.WithServer(StartUp);
+        run.Until(() => Shows("Lumeth"));
+
+        LumethLauncher.SendLumethCommand($"const site = 'https://example.org/'; {script}");
+        run.Until(() => Shows(303));
+        run.Step(60);
+
+        Assert.InRange(run.Network.Browsed.Count, 0, 5);
+        Assert.InRange(Find.All<Banner>().Count(), 0, 32);
+        Assert.Contains(run.Logged, entry => entry.Message.StartsWith("The page was stopped"));
+    }
+
     [Fact]
     public void A_damaged_database_is_named_at_the_start_and_stops_the_login_with_the_saves_untouched()
     {

@@ -47,6 +47,64 @@ public sealed class ReplyTests : IDisposable
     }
 
     [Fact]
+    public void A_reply_out_of_all_reason_is_a_failed_request_that_changes_nothing()
+    {
+        var mails = new JsonArray([.. Enumerable.Range(0, 150_000).Select(index => Mail(index, "Gift"))]);
+        (string Endpoint, Func<HttpReply, HttpReply> Tamper)[] cases =
+        [
+            (Endpoints.MailList, Row(row => row["mail_list"] = mails.DeepClone())),
+            (Endpoints.MailList, Row(row => row["mail_list"] = new JsonArray(Mail(1, new string('x', 1 << 20))))),
+            (Endpoints.Save, Row(row => row["error_info"] = new JsonObject
+            {
+                ["type"] = 2, ["btntype"] = 0, ["bgequal"] = false, ["xbtn"] = true, ["desc"] = new string('x', 1 << 20),
+            })),
+            (Endpoints.ItemUse, Row(row => row["item_count"] = new JsonArray(1))),
+            (Endpoints.ItemUse, Row(row => row["item_count"] = -1)),
+            (Endpoints.MailUpdate, Row(row => row["item_infos"] = new JsonArray(
+                new JsonObject { ["item_no"] = 100002, ["item_count"] = "9" }))),
+            (Endpoints.Login, Row(row => row["drink"] = 1e12)),
+            (Endpoints.Login, Row(row => row["save_data"]![0]!["data"] = new string('A', 3 << 20))),
+            (Endpoints.MailCount, reply => reply with
+            {
+                Body = reply.Body.Replace("\"api\":[", $"\"api\":[{string.Concat(Enumerable.Repeat("{},", 1001))}"),
+            }),
+        ];
+        run.ReceiveGifts();
+        Save(3, Ward);
+        run.Step();
+        var before = Picture();
+
+        foreach (var (endpoint, tamper) in cases)
+        {
+            run.Network.Tampering[endpoint] = tamper;
+            List<string> outcomes = [];
+            NetworkManager.SendGameServerFailCancle(
+                endpoint, Form(endpoint), () => outcomes.Add("done"), () => outcomes.Add("failed"), isLoading: false);
+            run.Step(2);
+
+            Assert.Equal(["failed"], outcomes);
+            Assert.Equal(before, Picture());
+            Assert.Equal((eGameState.Play, null), (run.State, Popup));
+            run.Network.Tampering.Clear();
+        }
+
+        static JsonObject Mail(int index, string text) =>
+            new() { ["mail_index"] = index, ["item_no"] = 100001, ["item_count"] = 1, ["desc_text"] = text };
+
+        static string Picture() => string.Join(' ', GameData.CashPotionCount, GameData.CashTimemachinesCount,
+            GameData.Mail.GetItems().Count, SaveSlots.Read(3)?.room, GameData.GetUserNo());
+
+        WebForm Form(string endpoint) => endpoint switch
+        {
+            Endpoints.Save => new WebForm().Add("save_slot", 3).Add("save_data", Record(Ward)),
+            Endpoints.ItemUse => new WebForm().Add("item_no", 100001).Add("item_count", 1),
+            Endpoints.MailUpdate => new WebForm().Add("mail_list", "0").Add("active", 2),
+            Endpoints.Login => new WebForm().Add("jwt", LumethLauncher.GetJsonWebToken()),
+            _ => new WebForm(),
+        };
+    }
+
+    [Fact]
     public void A_time_machine_save_spends_one_and_fails_when_the_server_knows_of_none()
     {
         GameData.CashTimemachinesCount = 1;

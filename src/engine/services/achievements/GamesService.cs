@@ -13,16 +13,29 @@ public static class GamesService
 
     private static Profile Player => state.Value.Profile;
 
-    /// <summary>Starts the service, which signs the device's one player in without asking.</summary>
+    /// <summary>
+    /// Starts the service, which signs the device's one player in without asking, unless they signed out: that lasts
+    /// until they sign in again.
+    /// </summary>
     public static void Activate(IReadOnlyList<AchievementInfo> catalogue)
     {
         state.Value.Catalogue = catalogue;
-        SignIn(_ => { });
+        if (!Player.SignedOut)
+            SignIn(_ => { });
     }
 
-    public static void SignIn(Action<bool> then) => Background.Later(() => then(state.Value.IsSignedIn = IsActive));
+    public static void SignIn(Action<bool> then) => Background.Later(() =>
+    {
+        state.Value.IsSignedIn = IsActive;
+        KeepSignedOut(!IsActive);
+        then(IsActive);
+    });
 
-    public static void SignOut() => state.Value.IsSignedIn = false;
+    public static void SignOut()
+    {
+        state.Value.IsSignedIn = false;
+        KeepSignedOut(true);
+    }
 
     /// <summary>Progress never goes down. Fails while signed out, and for an id that the catalogue lacks.</summary>
     public static void ReportProgress(string id, double percent, Action<bool> then)
@@ -70,6 +83,15 @@ public static class GamesService
             Banner.Show("services/best_score", $"{best}");
     }
 
+    private static void KeepSignedOut(bool signedOut)
+    {
+        if (Player.SignedOut == signedOut || !IsActive)
+            return;
+        state.Value.Profile = Player with { SignedOut = signedOut };
+        state.Value.IsChanged = true;
+        Store(_ => { });
+    }
+
     private static void Store(Action<bool> then)
     {
         var kept = state.Value;
@@ -78,7 +100,8 @@ public static class GamesService
         Background.Later(() => then(isStored));
     }
 
-    private sealed record Profile(Dictionary<string, Achievement> Achievements, Dictionary<string, long> Scores);
+    private sealed record Profile(
+        Dictionary<string, Achievement> Achievements, Dictionary<string, long> Scores, bool SignedOut = false);
 
     private sealed class State
     {
@@ -93,7 +116,10 @@ public static class GamesService
         public bool IsSignedIn;
         public bool IsChanged;
 
-        public Profile Profile =>
-            field ??= File.Read(bytes => JsonSerializer.Deserialize<Profile>(bytes, Strict)!) ?? new([], []);
+        public Profile Profile
+        {
+            get => field ??= File.Read(bytes => JsonSerializer.Deserialize<Profile>(bytes, Strict)!) ?? new([], []);
+            set;
+        }
     }
 }

@@ -6,6 +6,11 @@ public abstract class LumethWebview(LumethLauncher owner)
     /// <summary>The name of the object that holds the view.</summary>
     public const string ObjectName = "LumethWebView";
 
+    // A player follows a link or two; a page that opens more is stopped.
+    private const int AddressesAMinute = 5;
+
+    private readonly Queue<float> opened = [];
+
     public sealed record MessageJson(string? key, string? value);
 
     protected LumethLauncher Owner => owner;
@@ -23,6 +28,9 @@ public abstract class LumethWebview(LumethLauncher owner)
 
     public abstract void EvaluateJS(string script);
 
+    /// <summary>Ends the page, which then reports an error.</summary>
+    public abstract void Stop(string reason);
+
     public void OnError() => owner.OnNetworkErrorCallback();
 
     public void OnJSCallback(MessageJson message)
@@ -36,7 +44,7 @@ public abstract class LumethWebview(LumethLauncher owner)
             case "ano": owner.SetAccountNo(value); break;
             case "tok": owner.SetAccountToken(value); break;
             case "logout": owner.OnLogoutCall(); break;
-            case "url": owner.OnURLOpen(value); break;
+            case "url": OpenAddress(value); break;
             case "server": owner.OnServerEvent(value); break;
             case "toast": owner.ShowToast(value); break;
             case "hide": LumethLauncher.OnHideScreen(); break;
@@ -48,5 +56,16 @@ public abstract class LumethWebview(LumethLauncher owner)
             case "links": owner.OnLinks(value); break;
             case "Termsofuse" or "NickSetBox" when !GetVisibility(): SetVisibility(true); break;
         }
+    }
+
+    private void OpenAddress(string address)
+    {
+        while (opened.TryPeek(out var time) && time < Time.RealNow - 60)
+            opened.Dequeue();
+        opened.Enqueue(Time.RealNow);
+        if (opened.Count > AddressesAMinute)
+            Stop("it opened too many addresses");
+        else
+            Owner.OnURLOpen(address);
     }
 }

@@ -68,6 +68,8 @@ public sealed class LumethWebviewMobile(LumethLauncher owner) : LumethWebview(ow
         _webViewInstance?.Run(script);
     }
 
+    public override void Stop(string reason) => View.Stop(reason);
+
     public void OnJSCallback_(string text)
     {
         if (Parse(text) is { } message)

@@ -24,7 +24,7 @@ public sealed partial class NetworkManager
     public static bool KTZGameMailListResponse(JsonElement row)
     {
         var mails = row.List("mail_list", mail =>
-            (mail.Int("mail_index"), mail.Int("item_no"), mail.Int("item_count"), mail.Text("desc_text")));
+            (mail.Int("mail_index"), mail.Int("item_no"), mail.Count("item_count"), mail.Text("desc_text")));
         GameData.Mail.Init();
         foreach (var (index, item, count, desc) in mails)
         {
@@ -38,7 +38,7 @@ public sealed partial class NetworkManager
     public static bool KTZGameMailUpdateResponse(JsonElement row)
     {
         var delivered = row.List("success_list", index => index.GetInt32());
-        var totals = row.List("item_infos", info => (info.Int("item_no"), info.Int("item_count")));
+        var totals = row.List("item_infos", info => (info.Int("item_no"), info.Count("item_count")));
 
         var box = GameData.Mail;
         var received = delivered.Distinct().Select(box.GetItem).Where(mail => mail != QVMail.NoMail).ToList();
@@ -59,7 +59,7 @@ public sealed partial class NetworkManager
 
     public static bool KTZGameItemUseResponse(JsonElement row)
     {
-        var (item, left) = (PlainInt("item_no"), PlainInt("item_count"));
+        var (item, left) = (row.Int("item_no"), row.Count("item_count"));
         var accepted = !row.GetProperty("success").HasMembers() && row.Bool("success");
         if (item == (int)QVMail.sItemType.stamina)
         {
@@ -75,7 +75,5 @@ public sealed partial class NetworkManager
 
         ItemUseEvent.RefreshUI();
         return true;
-
-        int PlainInt(string key) => row.GetProperty(key).HasMembers() ? -1 : row.Int(key);
     }
 }

@@ -59,13 +59,14 @@ public sealed partial class NetworkManager
 
     private static void ShowServerPopup(JsonElement info)
     {
-        if (info.OptionalText("btnurl") is { } link)
-            GetInstance().btn_url = link;
+        var link = info.OptionalText("btnurl");
         Action? action = info.Int("btntype") switch { 1 => GotoLogout, 2 => GotoMenu, 3 => GotoStore, _ => null };
         var texts = new QVTextPopupData(
             0, info.OptionalText("title"), info.OptionalText("desc"), info.OptionalText("yesbtndesc"),
             info.OptionalText("nobtndesc"));
         var (backgroundIsNo, closable) = (info.Bool("bgequal"), info.Bool("xbtn"));
+        if (link != null)
+            GetInstance().btn_url = link;
         var parent = QVLayerManager.Instance.GetLastUI();
         switch (info.Int("type"))
         {

@@ -19,6 +19,8 @@ public sealed partial class NetworkManager
             [Endpoints.LastOrder] = KTZLastOrderResponse,
         };
 
+    private const int LoggedReply = 2000;
+
     [GeneratedRegex("""
         "(jwt|tok|tk|\w*token)"|eyJ[\w-]+\.[\w-]+\.
         """, RegexOptions.IgnoreCase)]
@@ -27,7 +29,7 @@ public sealed partial class NetworkManager
     public static void ResponseMessageSuccess(string body)
     {
         if (!Token.IsMatch(body))
-            Log.Info(body);
+            Log.Info(body.Length <= LoggedReply ? body : $"{body[..LoggedReply]}... ({body.Length} characters)");
 
         var client = GetInstance();
         switch (ResponseRoot.Read(body))

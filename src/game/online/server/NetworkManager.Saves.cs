@@ -19,12 +19,12 @@ public sealed partial class NetworkManager
     public static bool KTZGameLoginResponse(JsonElement row)
     {
         // All of the row is read before any of it is used: a broken one must not cost a save.
-        var (drinks, timeMachines, userNo) = (row.Int("drink"), row.Int("timemachine"), row.Text("user_no"));
+        var (drinks, timeMachines, userNo) = (row.Count("drink"), row.Count("timemachine"), row.Text("user_no"));
         var (lastOrder, isNew) = (row.OptionalInt("last_quest_order"), row.OptionalBool("is_new"));
         var (ads, videoAds) = (row.Bool("ads_enable"), row.Bool("video_ads_enable"));
         var tracking = row.OptionalBool("quest_tracking_enable");
         var slots = row.Has("save_data")
-            ? row.List("save_data", save => (save.OptionalInt("slot"), save.OptionalText("data")))
+            ? row.List("save_data", save => (save.OptionalInt("slot"), save.OptionalText("data", ReplyRow.LongestRecord)))
             : [];
 
         GameData.CashPotionCount = drinks;
@@ -48,7 +48,7 @@ public sealed partial class NetworkManager
     public static bool KTZGameSaveUseItemResponse(JsonElement row)
     {
         var accepted = row.Bool("success");
-        if (row.OptionalInt("timemachine") is { } left)
+        if (row.Has("timemachine") && row.Count("timemachine") is var left)
         {
             GameData.CashTimemachinesCount = left;
             ItemUseEvent.RefreshUI();

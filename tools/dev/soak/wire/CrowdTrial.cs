@@ -18,7 +18,7 @@ internal sealed class CrowdTrial : Trial
     {
         using var folder = new TemporaryFolder();
         var options = new ServerOptions(folder.Path, Console.Error.WriteLine);
-        var guests = Enumerable.Range(0, Scaled(Accounts)).Select(_ => new Guest()).ToList();
+        var guests = Enumerable.Range(1, Scaled(Accounts)).Select(number => new Guest(number)).ToList();
         (int[] Mails, int[] Slots)[] visits;
         using (var server = new EmbeddedServer(options))
             visits = await Task.WhenAll(guests.Select(guest => Visit(guest, server.Address)));

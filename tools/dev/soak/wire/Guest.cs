@@ -1,17 +1,29 @@
+using System.Net;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Quorvane.Dev;
 
-/// <summary>One device of the crowd. A process holds one game, so it speaks the protocol itself.</summary>
-internal sealed class Guest : IDisposable
+/// <summary>
+/// One device of the crowd. A process holds one game, so it speaks the protocol itself, from an address of this
+/// machine of its own, as the server counts the connections of each client.
+/// </summary>
+internal sealed class Guest(int number) : IDisposable
 {
     private readonly string device = Guid.NewGuid().ToString();
 
     // It gives up when the game would.
-    private readonly HttpClient http =
-        new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(15) };
+    private readonly HttpClient http = new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = (context, end) => ConnectFrom(new([127, 1, (byte)(number >> 8), (byte)number]), context, end),
+    })
+    {
+        Timeout = TimeSpan.FromSeconds(15),
+    };
+
     private string server = "";
     private int requests;
 
@@ -44,6 +56,23 @@ internal sealed class Guest : IDisposable
     }
 
     public void Dispose() => http.Dispose();
+
+    private static async ValueTask<Stream> ConnectFrom(
+        IPAddress address, SocketsHttpConnectionContext context, CancellationToken end)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(address, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, end);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 
     private async Task<JsonNode> Post(string path, params (string Name, object Value)[] fields)
     {

@@ -22,6 +22,11 @@ internal sealed record Mishap(string Name, Func<HttpReply, Random, HttpReply>? S
         new("garbled", (reply, dice) => reply with { Body = reply.Body.Replace(dice.Pick([':', '"', '}']), '?') }),
         new("garbled within", (reply, _) => WithEnvelope(reply, GarbleRow)),
         new("proxy's page", (_, _) => new(200, "<html><body>Sign in to the guest network</body></html>")),
+        // A hostile server's: replies out of all reason, which the game must take for failures.
+        new("150,000 rows within", (reply, _) => WithEnvelope(reply, Crowd)),
+        new("wrong kinds within", (reply, _) => WithEnvelope(reply, root => SpoilRow(root, _ => new JsonArray(1)))),
+        new("a screenful of popup within", (reply, _) => WithEnvelope(reply, root => root["api"]![0]!["error_info"] =
+            new JsonObject { ["type"] = 2, ["btntype"] = 0, ["bgequal"] = false, ["xbtn"] = true, ["desc"] = Screenful })),
         new("status 403", (reply, _) => reply with { Status = 403 }),
         new("status 503", (reply, _) => reply with { Status = 503 }),
         .. Enum.GetValues<eResponseCode>().Where(code => code != eResponseCode.OK).Select(code => (int)code).Append(99)
@@ -39,10 +44,23 @@ internal sealed record Mishap(string Name, Func<HttpReply, Random, HttpReply>? S
         return reply with { Body = root.ToJsonString() };
     }
 
-    private static void GarbleRow(JsonNode root)
+    private static readonly string Screenful = new('x', 1 << 20);
+
+    private static void GarbleRow(JsonNode root) => SpoilRow(root, _ => "?");
+
+    private static void SpoilRow(JsonNode root, Func<JsonNode?, JsonNode> value)
     {
         var row = root["api"]![0]!.AsObject();
         foreach (var key in row.Select(entry => entry.Key).Where(key => key != "uri").ToList())
-            row[key] = "?";
+            row[key] = value(row[key]);
+    }
+
+    // Rows that name only their endpoint, lest the trial itself run out of memory on a login's saves.
+    private static void Crowd(JsonNode root)
+    {
+        var rows = root["api"]!.AsArray();
+        var uri = (string?)rows[0]!["uri"];
+        for (var i = 1; i < 150_000; i++)
+            rows.Add(new JsonObject { ["uri"] = uri });
     }
 }

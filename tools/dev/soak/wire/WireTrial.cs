@@ -10,6 +10,9 @@ internal sealed class WireTrial : Trial
     /// <summary>So that a retry fails too.</summary>
     private const int SpoiltReplies = 2;
 
+    private const int ErrorScreenText = 303;
+    private const int PageMessagesPerFrame = 32;
+
     protected override void Try()
     {
         using var start = new TemporaryFolder();
@@ -31,6 +34,30 @@ internal sealed class WireTrial : Trial
                 Count($"cases_of_{call.Endpoint.Replace(".php", "")}");
             });
         }
+
+        foreach (var page in Scaled(HostilePage.All))
+        {
+            Case($"page {page.Name}", _ =>
+            {
+                using var folder = Household.Copy(start.Path);
+                using var saver = new Saver(new() { DataFolder = folder.Path, Disk = new HastyDisk() });
+                Narrate(saver.Run);
+                Stop(saver.Run, page);
+                Count("cases");
+                Count("cases_of_page");
+            });
+        }
+    }
+
+    /// <summary>The page is stopped, and the game shows its error screen at once instead of freezing.</summary>
+    private static void Stop(TestRun run, HostilePage page)
+    {
+        run.Until(() => LumethLauncher.GetState() == LumethLauncher.Lumeth_State.INIT);
+        LumethLauncher.SendLumethCommand(page.Script);
+        run.Until(() => Sight.ShowsText(QVTextManager.Instance.GetUIText(ErrorScreenText)), seconds: 2);
+        run.Pass(1);
+        Require(run.Network.Browsed.Count <= 5, $"The page opened {run.Network.Browsed.Count} addresses.");
+        Require(Find.All<Banner>().Count <= PageMessagesPerFrame, "The page showed a crowd of toasts.");
     }
 
     private static void Befall(Saver saver, Call call, Mishap mishap, Key answer, Random dice)
