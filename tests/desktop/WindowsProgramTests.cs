@@ -8,18 +8,20 @@ public sealed class WindowsProgramTests
     private const ushort WindowedSubsystem = 2;
 
     [Fact]
-    public void The_program_published_for_Windows_is_a_windowed_one_so_that_no_console_opens_beside_the_game()
+    public async Task The_program_published_for_Windows_is_a_windowed_one_so_that_no_console_opens_beside_the_game()
     {
         using var output = new TemporaryFolder();
         var project = Path.Combine(Path.GetDirectoryName(ContentFolder.Locate().Root)!, "src", "desktop");
 
         // What ./test has built already is used as it stands.
-        var publish = Process.Start("dotnet", [
+        var start = new ProcessStartInfo("dotnet", [
             "publish", project, "-c", "Release", "-r", "win-x64", "--self-contained", "false",
             "-p:BuildProjectReferences=false", "-o", output.Path, "-v", "quiet",
-        ]);
+        ]) { RedirectStandardOutput = true };
+        using var publish = Process.Start(start)!;
+        var said = await publish.StandardOutput.ReadToEndAsync();
         Assert.True(publish.WaitForExit(TimeSpan.FromMinutes(3)), "The program was not published.");
-        Assert.Equal(0, publish.ExitCode);
+        Assert.True(publish.ExitCode == 0, said);
 
         Assert.Equal(WindowedSubsystem, SubsystemOf(output["NightRounds.exe"]));
     }
