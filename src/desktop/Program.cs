@@ -1,5 +1,6 @@
 using NightRounds;
 
+ParentConsole.Attach();
 var command = PlayOptions.NewCommand();
 command.SetAction(parsed => Launch.Run(new PlayOptions(parsed)));
 

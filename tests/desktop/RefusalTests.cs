@@ -30,6 +30,17 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Fact]
+    public void Controls_of_another_kind_are_refused_alike_from_the_command_line_and_from_the_settings()
+    {
+        const string Refusal = "takes keyboard or touch, not \"sideways\".";
+        AssertRefused("--controls " + Refusal, "--data-dir", data.Path, "--controls", "sideways");
+
+        data.Write("settings.json", """{"controls": "sideways"}""");
+
+        AssertRefused("\"controls\" in settings.json " + Refusal, "--data-dir", data.Path);
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_written_to_gets_one_sentence()
     {
         data.Write("file", "");

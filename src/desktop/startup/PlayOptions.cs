@@ -6,9 +6,11 @@ namespace NightRounds;
 /// <summary>The command line of the game.</summary>
 public sealed class PlayOptions(ParseResult parsed)
 {
+    private static readonly string[] ControlsModes = ["keyboard", "touch"];
+
     private static readonly Option<string> ControlsOption =
         new Option<string>("--controls") { Description = "Play with keyboard and pad, or with the touch controls." }
-            .AcceptOnlyFromAmong("keyboard", "touch");
+            .AcceptOnlyFromAmong(ControlsModes);
 
     private static readonly Option<(int, int)?> SizeOption = NewSizeOption("The window's size in pixels.");
     private static readonly Option<bool> FullScreenOption =
@@ -55,9 +57,16 @@ public sealed class PlayOptions(ParseResult parsed)
         (error.SymbolResult as OptionResult ?? error.SymbolResult?.Parent as OptionResult)?.Option switch
         {
             var option when option == SeedOption => "--seed takes a whole number.",
-            var option when option == ControlsOption => "--controls takes keyboard or touch.",
+            var option when option == ControlsOption =>
+                $"--controls {ControlsTake(error.SymbolResult?.Tokens.LastOrDefault()?.Value)}",
             _ => error.Message.ReplaceLineEndings(" "),
         };
+
+    public static bool IsControls(string mode) => ControlsModes.Contains(mode);
+
+    /// <summary>The end of the sentence that refuses a mode of the controls, wherever it was given.</summary>
+    public static string ControlsTake(string? mode) =>
+        mode is null ? "takes keyboard or touch." : $"takes keyboard or touch, not \"{mode}\".";
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {

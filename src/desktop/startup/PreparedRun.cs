@@ -11,7 +11,10 @@ internal sealed class PreparedRun : IDisposable
     /// <exception cref="StartException">An option or a setting cannot be used.</exception>
     public PreparedRun(PlayOptions options, ContentFolder content, DataFolder data)
     {
-        var settings = Settings.Read(content, data.Path)
+        var settings = Settings.Read(content, data.Path);
+        if (settings["controls"] is { } controls && !PlayOptions.IsControls(controls))
+            throw new StartException($"\"controls\" in {Settings.FileName} {PlayOptions.ControlsTake(controls)}");
+        settings = settings
             .With("controls", options.Controls)
             .With("server", options.Server)
             .With("room", options.Room);

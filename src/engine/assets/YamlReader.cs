@@ -26,6 +26,11 @@ internal sealed class YamlReader(string text, string file)
             parser.Consume<StreamEnd>();
             return root;
         }
+        catch (YamlException exception) when (exception.Message.Contains("tab"))
+        {
+            var line = TabbedLine((int)exception.Start.Line);
+            throw new ContentException(new(file, line), "YAML indents with spaces, not tabs.");
+        }
         catch (YamlException exception)
         {
             throw new ContentException(new(file, (int)exception.Start.Line), exception.Message);
@@ -35,6 +40,19 @@ internal sealed class YamlReader(string text, string file)
             // The scanner gives up on some malformed text without an exception of its own.
             throw new ContentException(Here, "This is not well-formed YAML.");
         }
+    }
+
+    // For a tab before a list's item the scanner names the line where the list's mapping begins.
+    private int TabbedLine(int from)
+    {
+        var lines = text.Split('\n');
+        for (var line = from; line <= lines.Length; line++)
+        {
+            if (lines[line - 1].TakeWhile(char.IsWhiteSpace).Contains('\t'))
+                return line;
+        }
+
+        return from;
     }
 
     private ContentNode Read(int depth)

@@ -18,7 +18,7 @@ const TEXTS = {
     logOutNote: '저장하지 않은 진행 상황은 사라집니다. 다시 게스트로 시작하면 이 계정으로 돌아옵니다.',
     cancel: '취소',
     cannotSignIn: '로그인할 수 없습니다',
-    damaged: '서버 데이터베이스(server.db)를 읽을 수 없어, 그 파일과 저장 데이터를 그대로 두었습니다.',
+    damaged: '서버 데이터베이스(server.db)를 쓰거나 읽지 못했습니다. 디스크가 쓰기를 거부했거나 파일이 손상되었습니다. 그 파일과 저장 데이터는 그대로 두었으며, 자세한 내용은 log.txt에 있습니다.',
   },
   en: {
     tagline: 'A small light for long nights',
@@ -38,7 +38,7 @@ const TEXTS = {
     logOutNote: 'Unsaved progress will be lost. Play as a guest again to get this account back.',
     cancel: 'Cancel',
     cannotSignIn: 'Cannot sign in',
-    damaged: 'The server\'s database (server.db) cannot be read, so it and your saves were left untouched.',
+    damaged: 'The server\'s database (server.db) could not be written or read: the disk refused to write, or the file is damaged. It and your saves were left untouched; log.txt says more.',
   },
   vi: {
     tagline: 'Ngọn đèn nhỏ cho đêm dài',
@@ -58,7 +58,7 @@ const TEXTS = {
     logOutNote: 'Tiến trình chưa lưu sẽ mất. Chơi lại với tư cách khách để lấy lại tài khoản này.',
     cancel: 'Hủy',
     cannotSignIn: 'Không thể đăng nhập',
-    damaged: 'Không đọc được cơ sở dữ liệu máy chủ (server.db), nên tệp này và dữ liệu lưu được giữ nguyên.',
+    damaged: 'Không ghi hoặc đọc được cơ sở dữ liệu máy chủ (server.db): ổ đĩa từ chối ghi, hoặc tệp bị hỏng. Tệp này và dữ liệu lưu được giữ nguyên; log.txt cho biết thêm.',
   },
   zh: {
     tagline: '长夜里的一盏小灯',
@@ -78,7 +78,7 @@ const TEXTS = {
     logOutNote: '未保存的进度将会丢失。再次以游客身份开始即可找回此账号。',
     cancel: '取消',
     cannotSignIn: '无法登录',
-    damaged: '无法读取服务器数据库（server.db），该文件和你的存档均保持原样。',
+    damaged: '无法读写服务器数据库（server.db）：磁盘拒绝写入，或文件已损坏。该文件和你的存档均保持原样；详情见 log.txt。',
   },
   id: {
     tagline: 'Pelita kecil untuk malam panjang',
@@ -98,7 +98,7 @@ const TEXTS = {
     logOutNote: 'Progres yang belum disimpan akan hilang. Main lagi sebagai tamu untuk kembali ke akun ini.',
     cancel: 'Batal',
     cannotSignIn: 'Tidak bisa masuk',
-    damaged: 'Basis data server (server.db) tidak terbaca, jadi berkas itu dan simpananmu dibiarkan apa adanya.',
+    damaged: 'Basis data server (server.db) tidak dapat ditulis atau dibaca: disk menolak menulis, atau berkasnya rusak. Berkas itu dan simpananmu dibiarkan apa adanya; log.txt menjelaskan lebih lanjut.',
   },
   ja: {
     tagline: '長い夜に、小さな灯りを',
@@ -118,6 +118,6 @@ const TEXTS = {
     logOutNote: 'セーブしていない進行状況は失われます。もう一度ゲストではじめると、このアカウントに戻れます。',
     cancel: 'キャンセル',
     cannotSignIn: 'ログインできません',
-    damaged: 'サーバーのデータベース（server.db）を読み込めないため、そのファイルとセーブデータはそのままにしてあります。',
+    damaged: 'サーバーのデータベース（server.db）を読み書きできません。ディスクが書き込みを拒否したか、ファイルが壊れています。そのファイルとセーブデータはそのままにしてあります。詳細は log.txt にあります。',
   },
 };

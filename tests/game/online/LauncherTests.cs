@@ -129,7 +129,7 @@ public class LauncherTests
         run.Choose("damaged-read").Until(() => Scenes.Current == "Intro");
 
         Assert.False(run.SignIn());
-        Assert.True(Shows(301));
+        Assert.True(Shows(770));
         Assert.Equal("Room302", SaveSlots.Read(1)?.room);
     }
 

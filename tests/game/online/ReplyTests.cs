@@ -22,7 +22,8 @@ public sealed class ReplyTests : IDisposable
             (Body(""), PopupText(17)),
             (reply => reply with { Body = reply.Body[..^9] }, PopupText(17)),
             (Body("""{"rs":11,"uri":"save_data.php"}"""), null),
-            (Body("""{"rs":24,"uri":"save_data.php"}"""), QVTextManager.Instance.GetUIText(301)),
+            (Body("""{"rs":22,"uri":"save_data.php"}"""), QVTextManager.Instance.GetUIText(301)),
+            (Body("""{"rs":24,"uri":"save_data.php"}"""), QVTextManager.Instance.GetUIText(770)),
             (Body("""{"r$":24,"uri":"save_data.php","api":[]}"""), null),
             (Body("""{"rs":0,"uri":"save_data.php","api":[7]}"""), null),
             (reply => reply with { Body = reply.Body.Replace("\"uri\"", "\"ur!\"") }, null),
@@ -102,6 +103,24 @@ public sealed class ReplyTests : IDisposable
             Endpoints.Login => new WebForm().Add("jwt", LumethLauncher.GetJsonWebToken()),
             _ => new WebForm(),
         };
+    }
+
+    [Fact]
+    public void A_server_whose_storage_failed_shows_a_disk_and_not_a_lost_connection()
+    {
+        var message = Find.First<PopupControl>()!.Object.Child("Message")!;
+
+        var signs = new[] { 24, 22 }.Select(code =>
+        {
+            run.Network.Tampering[Endpoints.Save] = Body($$"""{"rs":{{code}},"uri":"save_data.php"}""");
+            Save(1, Ward);
+            run.Step(2);
+            var shown = (message.Child("disk")!.ActiveInScene, message.Child("sign")!.ActiveInScene);
+            run.Press(Key.Escape).Step();
+            return shown;
+        });
+
+        Assert.Equal([(true, false), (false, true)], signs);
     }
 
     [Fact]

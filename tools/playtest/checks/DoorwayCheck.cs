@@ -1,6 +1,9 @@
 namespace Quorvane.Playtest;
 
-/// <summary>Every doorway leads to one doorway of another room, which puts the player on the floor.</summary>
+/// <summary>
+/// Every doorway leads to one doorway of another room, which puts the player on the floor and leads back into the
+/// room. Several doorways of a room may share one end, as the locks of RoomLocks do.
+/// </summary>
 public sealed class DoorwayCheck : IContentCheck
 {
     public void Run(ContentChecker content)
@@ -25,14 +28,20 @@ public sealed class DoorwayCheck : IContentCheck
         if (doorway.CurrentTeleporter != doorway.Object)
             return "The doorway leads nowhere: its CurrentTeleporter must be its own object.";
 
-        var ends = all.Count(other =>
-            other.Object.Parent?.Name == doorway.DestinationDoorName &&
-            other.Object.GetInParents<QVRoom>()?.Object.Name == doorway.DestinationRoomName);
+        var ends = all.Where(other => Is(other, doorway.DestinationRoomName, doorway.DestinationDoorName)).ToList();
         return ends switch
         {
-            0 => $"The doorway leads nowhere: '{doorway.DestinationRoomName}' has no '{doorway.DestinationDoorName}'.",
-            1 => null,
-            _ => $"There are {ends} doorways named '{doorway.DestinationDoorName}'.",
+            [] => $"The doorway leads nowhere: '{doorway.DestinationRoomName}' has no '{doorway.DestinationDoorName}'.",
+            [var end] when end.DestinationRoomName != RoomOf(doorway) =>
+                $"The doorway is one way: '{doorway.DestinationDoorName}' leads to '{end.DestinationDoorName}', " +
+                $"and not back to {RoomOf(doorway)}.",
+            [_] => null,
+            _ => $"There are {ends.Count} doorways named '{doorway.DestinationDoorName}'.",
         };
     }
+
+    private static bool Is(QVTeleporter doorway, string room, string door) =>
+        doorway.Object.Parent?.Name == door && RoomOf(doorway) == room;
+
+    private static string? RoomOf(QVTeleporter doorway) => doorway.Object.GetInParents<QVRoom>()?.Object.Name;
 }

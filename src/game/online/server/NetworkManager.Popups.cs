@@ -8,6 +8,7 @@ public sealed partial class NetworkManager
     private const string StorePage = "market://details?id=com.QuorvaneGame.KTZWNB";
     private const int ReconnectText = 300;
     private const int TryAgainText = 301;
+    private const int StorageFaultText = 770;
 
     private string btn_url = "";
 
@@ -20,6 +21,10 @@ public sealed partial class NetworkManager
         {
             popups.OnPopupClose();
             popups.OnPopupMessage(QVTextManager.Instance.GetUIText(ReconnectText), StartOver);
+        }
+        else if (err == eResponseCode.SQL_ERROR)
+        {
+            popups.OnPopupStorageFault(QVTextManager.Instance.GetUIText(StorageFaultText));
         }
         else if (err is >= eResponseCode.CANNOT_CONNECT and <= eResponseCode.SCRIPT_NOT_FOUND)
         {

@@ -26,11 +26,10 @@ public class PopupControl : QVPersistentSingleton<PopupControl>
         popupObject[POPUP_TYPE.POPUP_SERVERWAIT].SetActive(false);
     }
 
-    public void OnPopupMessage(string textMsg, Callback? callback)
-    {
-        Open(POPUP_TYPE.POPUP_MESSAGE).Child("Text")!.Require<Label>().Text = textMsg;
-        popupCloseCallback = callback;
-    }
+    public void OnPopupMessage(string textMsg, Callback? callback) => ShowMessage(textMsg, callback, storage: false);
+
+    /// <summary>The message for a server that could not store or read its data: the connection is not to blame.</summary>
+    public void OnPopupStorageFault(string textMsg) => ShowMessage(textMsg, null, storage: true);
 
     public void OnPopupClose()
     {
@@ -62,6 +61,15 @@ public class PopupControl : QVPersistentSingleton<PopupControl>
     }
 
     protected override void OnFirstFrame() => NetworkManager.GetInstance().SetPopupControl(this);
+
+    private void ShowMessage(string textMsg, Callback? callback, bool storage)
+    {
+        var message = Open(POPUP_TYPE.POPUP_MESSAGE);
+        message.Child("Text")!.Require<Label>().Text = textMsg;
+        message.Child("sign")?.SetActive(!storage);
+        message.Child("disk")?.SetActive(storage);
+        popupCloseCallback = callback;
+    }
 
     private SceneObject Open(POPUP_TYPE type)
     {

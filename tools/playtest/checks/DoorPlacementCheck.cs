@@ -1,0 +1,55 @@
+namespace Quorvane.Playtest;
+
+/// <summary>
+/// A door stands in a wall with its foot on the edge of the floor, and nothing that only hangs on the wall is drawn
+/// over it. An opening in the floor plan is no door.
+/// </summary>
+internal sealed class DoorPlacementCheck : IContentCheck
+{
+    private const string WhereDoorsGo =
+        "put it where a wall meets the floor below it, as [4, 0.5] does under the plan's first line.";
+
+    // Art may touch at its edges.
+    private const float Touching = 0.05f;
+
+    public void Run(ContentChecker content)
+    {
+        foreach (var room in content.Scenes.Keys.SelectMany(content.InScene<QVRoom>))
+        {
+            if (room.Object.Get<FloorPlan>() is not { } plan)
+                continue;
+            var things = room.Object.Children;
+            foreach (var door in things.Where(IsDoor))
+            {
+                if (Fault(door, plan) is { } fault)
+                    content.Report(door.Origin, fault);
+                foreach (var decoration in things.Where(thing => IsDecoration(thing) && Covers(thing, door)))
+                    content.Report(decoration.Origin, $"This is drawn over the door {door.Name}: move it aside.");
+            }
+        }
+    }
+
+    private static string? Fault(SceneObject door, FloorPlan plan)
+    {
+        var foot = door.Position;
+        if (plan.IsFloor(foot + new Vector2(0, 0.25f)))
+            return $"The door stands in the open floor: {WhereDoorsGo}";
+        return plan.IsFloor(foot - new Vector2(0, 0.25f))
+            ? null
+            : $"The door stands inside a wall: {WhereDoorsGo}";
+    }
+
+    private static bool IsDoor(SceneObject thing) =>
+        thing.Child("Way")?.Get<QVTeleporter>() is not null &&
+        thing.Get<SpriteRenderer>() is { Layer: DrawLayer.Wall, Sprite: not null };
+
+    /// <summary>A picture on the wall, perhaps with a light of its own, and nothing to use.</summary>
+    private static bool IsDecoration(SceneObject thing) =>
+        thing.Get<SpriteRenderer>() is { Layer: DrawLayer.Wall, Sprite: not null } &&
+        thing.GetAllInChildren<Component>(includeInactive: true).All(each => each is Renderer or Light);
+
+    private static bool Covers(SceneObject decoration, SceneObject door) =>
+        Drawn(decoration).Intersection(Drawn(door)) is { Width: > Touching, Height: > Touching };
+
+    private static Rect Drawn(SceneObject thing) => thing.Get<SpriteRenderer>()!.Bounds!.Value;
+}
