@@ -84,6 +84,7 @@ public class SaveSlotTests
         using var run = MenuRun.InPlay().ReceiveGifts();
         run.UseClock().SaveIn(1, byTimeMachine: true).UseClock().ChooseSlot(1);
         Assert.StartsWith("Slot 1 already holds a save.", run.Text("HowToSave", "desc"));
+        Assert.Equal("close", Focus.Current?.Object.Name);
         run.Network.HoldsReplies = true;
         run.Network.Tampering[Endpoints.SaveUseItem] = _ => HttpReply.None;
 

@@ -32,7 +32,11 @@ public partial class UISave
         index = slot;
         RequestAd();
         QVLayerEvent.OnShowUI(popup, QVLayerManager.LayerType.POPUP, OnHideADPopup);
-        var texts = QVTextManager.Instance.GetPoupInfo(GameData.isExistData(slot) ? OverwritePopup : EmptySlotPopup);
+        bool overwrites = GameData.isExistData(slot);
+        // Either way of paying loses the old save, so a press of the key that chose the slot must not pay.
+        if (overwrites)
+            Focus.SetOn(popup.Child("frame/close"));
+        var texts = QVTextManager.Instance.GetPoupInfo(overwrites ? OverwritePopup : EmptySlotPopup);
         Write(popup.Child("desc")?.Get<Label>(), texts.desc?.Replace("{0}", $"{slot}"));
         Write(TimeMachineButton, texts.yesBtnDesc);
         Write(ADButton, texts.noBtenDesc);
