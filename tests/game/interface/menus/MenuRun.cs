@@ -19,7 +19,7 @@ internal static class MenuRun
     /// <summary>Waits until the play's first look at the mail has found the new account's gifts.</summary>
     public static TestRun UntilMailIsCounted(this TestRun run)
     {
-        run.Until(() => Find.Named("notice") is not null);
+        run.Until(() => Find.First<UIMailButton>()?.notice is { ActiveInScene: true });
         return run;
     }
 
