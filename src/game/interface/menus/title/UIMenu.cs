@@ -11,6 +11,7 @@ public partial class UIMenu : UIBase, IBackKeyFallback
 
     /// <summary>Has the focus in place of <see cref="initFocusObject"/> while there is a save to continue.</summary>
     public SceneObject? continueObject;
+
     public UISaveList? saveListObject;
     public Label? titletext, newGameText, loadText, settingText;
     public SceneObject? titleKo, titleEng, titleCn;
