@@ -107,5 +107,21 @@ public class FocusTests
         Assert.Equal(["no"], clicks);
     }
 
+    [Fact]
+    public void A_panel_that_opens_under_the_mouse_keeps_its_focus_until_the_mouse_comes_onto_another_control()
+    {
+        using var run = Open(Panels, out _);
+        var (yes, no) = (Ui.ToScreen(new(-100, 0)), Ui.ToScreen(new(100, 0)));
+        run.Point(yes, down: false);
+
+        Show("question");
+        run.Step();
+        run.Point(yes + new Vector2(2, 1), down: false);
+        Assert.Equal("no", Focused);
+
+        run.Point(no, down: false).Point(yes, down: false);
+        Assert.Equal("yes", Focused);
+    }
+
     private static void Show(string panel) => Named<FocusScope>(panel).Object.SetActive(true);
 }

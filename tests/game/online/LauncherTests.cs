@@ -76,6 +76,22 @@ public class LauncherTests
     }
 
     [Theory]
+    [MemberData(nameof(InterfaceRun.Languages), MemberType = typeof(InterfaceRun))]
+    public void The_account_page_and_its_notice_fit_in_every_language(QVLanguage language)
+    {
+        using var run = TestRun.SignedInRoom(Ward);
+        GameData.GameLanguage = language;
+        var button = Assets.Load<Template>("online/launcher_button").Create<LumethButton>();
+
+        button.OnClick();
+        run.Step(2);
+        Assert.Empty(PageFaults());
+        run.Click("show-notice").Step(2);
+
+        Assert.Empty(PageFaults());
+    }
+
+    [Theory]
     [InlineData("http://127.0.0.1:1/", false)]
     [InlineData("http://plain.example/", false)]
     [InlineData("https://far.example/", true)]
@@ -205,5 +221,21 @@ public class LauncherTests
         run.Click("send").Pass(0.5f);
         Assert.True(Shows(302) && picture.IsDisposed);
         run.Until(() => Find.Named("resting") == null, seconds: 5);
+    }
+
+    // The page's boxes grow with their texts: one that does not fit pushes the page's panel past the screen instead.
+    private static List<string> PageFaults()
+    {
+        var page = Find.Named("pane")!;
+        var panel = Placement.Find(page.Children.Single(each => each.Active)).Bounds;
+        bool Within(Rect inner, Rect outer) => inner.Union(outer) == outer;
+        return
+        [
+            .. Widgets.TextFaults(),
+            .. Within(panel, Ui.Area) ? [] : new[] { $"The page's panel {panel} leaves the screen" },
+            .. Widgets.ShownLabels()
+                .Where(label => label.Object.IsWithin(page) && !Within(Placement.Find(label.Object).Bounds, panel))
+                .Select(label => $"{label.Text} leaves the page's panel"),
+        ];
     }
 }

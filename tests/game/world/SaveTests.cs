@@ -122,7 +122,7 @@ public sealed class SaveTests
     [InlineData(0, 18)]
     public void A_time_machine_save_that_fails_is_tried_again_only_with_a_time_machine_left(int left, int popup)
     {
-        using var run = TestRun.SignedInRoom(Locks, Setup());
+        using var run = TestRun.SignedInRoom(Locks, Setup()).UntilMailIsCounted();
         var popups = new Heard<QVPopupUIEvent>();
         run.Network.Tampering[Endpoints.SaveUseItem] = reply =>
             reply with { Body = reply.Body.Replace("\"rs\":0", "\"rs\":11") };

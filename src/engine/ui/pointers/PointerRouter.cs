@@ -7,8 +7,14 @@ internal sealed class PointerRouter
 
     private readonly Dictionary<int, PointerEvent> presses = [];
 
+    // What the mouse rests on, noted when a panel opens under it, so that a twitch does not take the panel's focus.
+    private (FocusScope? Scope, Control? Control) hovered;
+
     public void Step()
     {
+        if (Focus.Scope != hovered.Scope)
+            hovered = (Focus.Scope, ControlAt(HitTest.At(Ui.FromScreen(Input.Mouse.Position))));
+
         foreach (var pointer in Input.Pointers)
         {
             var point = Ui.FromScreen(pointer.Position);
@@ -17,7 +23,7 @@ internal sealed class PointerRouter
             else if (presses.TryGetValue(pointer.Id, out var press))
                 Follow(press, point, pointer.Held);
             else if (pointer.Delta != Vector2.Zero && Focus.Scope is not null)
-                FocusUnder(HitTest.At(point));
+                Hover(HitTest.At(point));
         }
 
         if (Input.Scroll != 0)
@@ -77,10 +83,23 @@ internal sealed class PointerRouter
         press.Pressed = null;
     }
 
+    private static Control? ControlAt(SceneObject? hit) => HitTest.Handler<Control>(hit)?.Get<Control>();
+
     private static void FocusUnder(SceneObject? hit)
     {
-        if (HitTest.Handler<Control>(hit)?.Get<Control>() is { CanTakeFocus: true } control)
+        if (ControlAt(hit) is { CanTakeFocus: true } control)
             Focus.Set(control, reveal: false);
+    }
+
+    /// <summary>The mouse takes the focus by coming onto a control, not by moving about on one.</summary>
+    private void Hover(SceneObject? hit)
+    {
+        var control = ControlAt(hit);
+        if (control == hovered.Control)
+            return;
+
+        hovered.Control = control;
+        FocusUnder(hit);
     }
 
     // A widget hidden in mid-press still hears the release: a held button would otherwise stay held.

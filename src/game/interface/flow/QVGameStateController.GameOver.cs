@@ -51,12 +51,9 @@ public partial class QVGameStateController
     /// <summary>
     /// The slot that was saved last, the lower of two that tie, or 0. One without a readable time is passed over.
     /// </summary>
-    public int GetRecentlySaveData() =>
-        SaveSlots.All.Where(slot => SaveTime(slot) is not null).OrderByDescending(SaveTime).FirstOrDefault();
+    public int GetRecentlySaveData() => SaveSlots.Newest();
 
     public bool isLoadFile() => SaveSlots.All.Any(SaveSlots.Has);
-
-    private static DateTime? SaveTime(int slot) => SaveSlots.ReadLoadable(slot)?.SavedAt;
 
     private void FindGameOverScreens()
     {

@@ -72,5 +72,12 @@ public class UIBase : Component, EventListener<QVLanguageEvent>, IUIBase
     protected void Ask(int popup, Action yes, Action? no = null) => QVPopupUIEvent.showPopup(
         Object, yes, no, QVTextManager.Instance.GetPoupInfo(popup), bgEqualNoBtn: true, xBtnVisible: true);
 
+    /// <summary>Asks a question whose yes loses something, with the focus on No: a stray press keeps it.</summary>
+    protected void AskBeforeLosing(int popup, Action yes)
+    {
+        Ask(popup, yes);
+        QVPopupManager.Instance.FocusOnNo();
+    }
+
     protected override void OnDestroy() => this.EventStopListening<QVLanguageEvent>();
 }

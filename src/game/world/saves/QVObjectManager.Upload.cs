@@ -5,7 +5,6 @@ namespace QuorvaneNetwork;
 // Saving a slot. The server comes first: the device is written only once the server has accepted the record.
 public partial class QVObjectManager
 {
-    private const int NoTimeMachinePopup = 18;
     private const int DeviceFailedPopup = 19;
     private const int SaveAgainPopup = 28;
     private const int UseItemAgainPopup = 29;
@@ -62,7 +61,10 @@ public partial class QVObjectManager
             QVPopupUIEvent.showOnebuttonYesPopup(
                 EndSaving(), RequestUseItemGameSave, null, Popup(UseItemAgainPopup), false, false);
         else
-            QVPopupUIEvent.showPopup(EndSaving(), ShopUIEvent.OpenShopUI, null, Popup(NoTimeMachinePopup), true, true);
+        {
+            EndSaving();
+            Find.First<UISave>()?.OnNoTimeMachine();
+        }
     }
 
     /// <summary>Tries the latest slot again, with a fresh record.</summary>

@@ -21,6 +21,10 @@ public static class SaveSlots
     public static sQVSaveData? ReadLoadable(int slot) =>
         Read(slot) is { SavedAt: not null, LocationID: not null } record ? record : null;
 
+    /// <summary>The loadable slot saved last, the lower of two that tie, or 0.</summary>
+    public static int Newest() =>
+        All.Where(slot => SavedAt(slot) is not null).OrderByDescending(SavedAt).FirstOrDefault();
+
     /// <summary>False when the device would not take it; the slot then holds what it held.</summary>
     public static bool Write(int slot, sQVSaveData record) => SaveFile.Write(Key(slot), record.ToJson());
 
@@ -29,4 +33,6 @@ public static class SaveSlots
         foreach (var slot in All)
             records.Remove(Key(slot));
     });
+
+    private static DateTime? SavedAt(int slot) => ReadLoadable(slot)?.SavedAt;
 }

@@ -16,6 +16,13 @@ internal static class MenuRun
 
     public static TestRun InPlay() => TestRun.SignedInRoom(Ward);
 
+    /// <summary>Waits until the play's first look at the mail has found the new account's gifts.</summary>
+    public static TestRun UntilMailIsCounted(this TestRun run)
+    {
+        run.Until(() => Find.First<UIMailButton>()?.notice is { ActiveInScene: true });
+        return run;
+    }
+
     /// <summary>Hangs a punch clock in the room, and has Tavi use it.</summary>
     public static TestRun UseClock(this TestRun run)
     {
@@ -46,4 +53,12 @@ internal static class MenuRun
         Assert.Empty(QVGameDataManager.Instance.PauseLocks);
         Assert.Empty(QVLayerManager.Instance.Stack);
     }
+}
+
+/// <summary>The system's clock, put forward by hand: two saves a few frames apart then lie minutes apart.</summary>
+internal sealed class MovableClock : TimeProvider
+{
+    public TimeSpan Ahead { get; set; }
+
+    public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + Ahead;
 }

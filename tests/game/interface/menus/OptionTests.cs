@@ -39,6 +39,25 @@ public class OptionTests
         run.Press(Key.Escape).AssertPlaying();
     }
 
+    [Theory]
+    [InlineData("the back key", 5)]
+    [InlineData("to_title", 1)]
+    public void A_question_that_would_lose_what_is_not_saved_starts_on_cancel(string asked, int popup)
+    {
+        using var run = MenuRun.InPlay();
+        if (asked == "to_title")
+            run.OpenOptions().Operate(asked);
+        else
+            run.Press(Key.Escape);
+        run.AssertAsks(popup);
+
+        run.Press(Key.Enter).Pass(1);
+
+        Assert.Null(Find.Named("popup"));
+        Assert.Equal(SceneNames.Game, Scenes.Current);
+        Assert.False(run.Runtime.WantsToQuit);
+    }
+
     [Fact]
     public void Settings_count_only_once_applied_and_then_reach_every_panel()
     {

@@ -43,7 +43,7 @@ public class SaveSlotTests
     [Fact]
     public void Nothing_is_saved_without_a_time_machine_or_an_ad_watched_to_its_end()
     {
-        using var run = MenuRun.InPlay();
+        using var run = MenuRun.InPlay().UntilMailIsCounted();
         run.UseClock().ChooseSlot(4);
         Assert.Equal("Save in slot 4?", run.Text("HowToSave", "desc"));
 
@@ -51,9 +51,30 @@ public class SaveSlotTests
         run.Operate("btn_cancle").ChooseSlot(4).Operate("watch_ad").Press(Key.Escape);
         QVGameDataManager.Instance.AdsEnable = QVGameDataManager.Instance.VideoAdsEnable = false;
         run.ChooseSlot(4).Operate("watch_ad").AssertAsks(14);
-        run.Confirm().Press(Key.Escape);
+        var states = new HashSet<eGameState>();
+        run.Stepped += () => states.Add(run.State);
+        run.Confirm().Until(() => QVLayerManager.Instance.GetLastUI()?.Parent?.Name == "Shop");
+        run.Press(Key.Escape).Until(() => QVLayerManager.Instance.GetLastUI()?.Name == "SaveList");
 
+        Assert.DoesNotContain(eGameState.Play, states);
+        run.Press(Key.Escape);
         Assert.False(SaveSlots.Has(4));
+        run.AssertPlaying();
+    }
+
+    [Fact]
+    public void Without_a_time_machine_the_mail_is_offered_over_the_list_and_once_it_is_empty_an_ad()
+    {
+        using var run = MenuRun.InPlay().UntilMailIsCounted();
+        run.UseClock().ChooseSlot(4).Operate("time_machine").AssertAsks(18);
+
+        run.Confirm().Operate("receive_all").Operate("ok").Press(Key.Escape);
+        run.ChooseSlot(4).Operate("time_machine").Operate("saved_ok");
+        QVGameDataManager.Instance.SetCashItem((int)QVMail.sItemType.timemachine, 0);
+        run.UseClock().ChooseSlot(5).Operate("time_machine").AssertAsks(115);
+        run.Confirm().Operate("saved_ok");
+
+        Assert.True(SaveSlots.Has(4) && SaveSlots.Has(5));
         run.AssertPlaying();
     }
 
@@ -63,6 +84,7 @@ public class SaveSlotTests
         using var run = MenuRun.InPlay().ReceiveGifts();
         run.UseClock().SaveIn(1, byTimeMachine: true).UseClock().ChooseSlot(1);
         Assert.StartsWith("Slot 1 already holds a save.", run.Text("HowToSave", "desc"));
+        Assert.Equal("close", Focus.Current?.Object.Name);
         run.Network.HoldsReplies = true;
         run.Network.Tampering[Endpoints.SaveUseItem] = _ => HttpReply.None;
 

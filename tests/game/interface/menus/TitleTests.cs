@@ -74,6 +74,25 @@ public class TitleTests
     }
 
     [Fact]
+    public void Enter_and_enter_on_the_title_continue_the_newest_save_on_which_the_load_list_also_starts()
+    {
+        var clock = new MovableClock();
+        using var run = MenuRun.AtTitle(new() { Clock = clock });
+        run.ReachMenu().StartNewGame().UseClock().SaveIn(4);
+        clock.Ahead = TimeSpan.FromMinutes(5);
+        run.UseClock().SaveIn(7);
+        run.OpenOptions().Operate("load").Pass(0.2f);
+        Assert.Equal("Item (7)", Focus.Current?.Object.Name);
+
+        run.Press(Key.Escape).OpenOptions().Operate("to_title").Confirm().ReachMenu();
+        Assert.Equal("continue", Focus.Current?.Object.Name);
+        run.Press(Key.Enter).Pass(0.2f);
+        run.Press(Key.Enter).Until(() => Scenes.Current == SceneNames.Game && run.State == eGameState.Play, 30);
+
+        Assert.Equal(QVGameDataManager.eGameDataSlot.Slot7, QVGameDataManager.Instance.GameDataSlot);
+    }
+
+    [Fact]
     public void A_log_out_during_play_leads_to_the_title_and_its_login_page()
     {
         using var run = MenuRun.AtTitle();
@@ -118,7 +137,9 @@ public class TitleTests
         run.Choose("Item (7)", pad: true).Press(Key.PadB).Pass(0.2f);
         run.Press(Key.PadB).AssertAsks(5);
         run.Press(Key.PadA);
+        Assert.False(run.Runtime.WantsToQuit);
 
+        run.Press(Key.PadB, Key.PadLeft, Key.PadA);
         Assert.True(run.Runtime.WantsToQuit);
     }
 }

@@ -50,15 +50,13 @@ public class OptionUIController : UIBase, IBackKeyFallback
 
     public void OnHideSettingUI() => settingUIController?.OnHideSettingUI();
 
-    public void QuestionPopup() => Ask(ReturnPopup, GotoTitleScene);
+    public void QuestionPopup() => AskBeforeLosing(ReturnPopup, GotoTitleScene);
 
     public void GotoTitleScene() => GameData.GameStateChange(eGameState.GotoMenuScene);
 
     public void OnShowExitGame()
     {
-        Ask(QuitPopup, ExitGame);
-        // The back key brings this question up in play, where a second press would throw away what is not saved.
-        QVPopupManager.Instance.FocusOnNo();
+        AskBeforeLosing(QuitPopup, ExitGame);
         QVPopupManager.Instance.popupGameobject?.Add<PausesPlay>();
     }
 

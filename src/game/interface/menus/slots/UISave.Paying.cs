@@ -9,6 +9,7 @@ public partial class UISave
     private const int NoAdPopup = 14;
     private const int NoTimeMachinePopup = 18;
     private const int FailedPopup = 19;
+    private const int NoTimeMachineAdPopup = 115;
     private const int AdNoteText = 53;
 
     /// <summary>Asks how to pay. Its question is its label named "desc".</summary>
@@ -18,6 +19,8 @@ public partial class UISave
 
     private int index = -1;
     private int setCurrentClickIdx = -1;
+    private bool mailWaits;
+    private bool isInShop;
 
     private static QVNativeManager Ads => QVNativeManager.Instance;
 
@@ -29,7 +32,11 @@ public partial class UISave
         index = slot;
         RequestAd();
         QVLayerEvent.OnShowUI(popup, QVLayerManager.LayerType.POPUP, OnHideADPopup);
-        var texts = QVTextManager.Instance.GetPoupInfo(GameData.isExistData(slot) ? OverwritePopup : EmptySlotPopup);
+        bool overwrites = GameData.isExistData(slot);
+        // Either way of paying loses the old save, so a press of the key that chose the slot must not pay.
+        if (overwrites)
+            Focus.SetOn(popup.Child("frame/close"));
+        var texts = QVTextManager.Instance.GetPoupInfo(overwrites ? OverwritePopup : EmptySlotPopup);
         Write(popup.Child("desc")?.Get<Label>(), texts.desc?.Replace("{0}", $"{slot}"));
         Write(TimeMachineButton, texts.yesBtnDesc);
         Write(ADButton, texts.noBtenDesc);
@@ -44,7 +51,16 @@ public partial class UISave
         if (GameData.CashTimemachinesCount > 0)
             OnSaveDataUseItem();
         else
-            Ask(NoTimeMachinePopup, ShopUIEvent.OpenShopUI);
+            OnNoTimeMachine();
+    }
+
+    /// <summary>The shop sells nothing: time machines come by mail, and an ad saves as well.</summary>
+    public void OnNoTimeMachine()
+    {
+        if (mailWaits)
+            Ask(NoTimeMachinePopup, OpenMail);
+        else
+            Ask(NoTimeMachineAdPopup, () => OnSaveData(index));
     }
 
     public void OnShowAD()
@@ -65,7 +81,7 @@ public partial class UISave
             return;
 
         Ads.HandleUserEarnedRewardDelegate -= OnSaveData;
-        Ask(NoAdPopup, ShopUIEvent.OpenShopUI);
+        Ask(NoAdPopup, VisitShop);
     }
 
     public void OnSaveData() => Save(GameData.OnSaveData);
@@ -98,6 +114,38 @@ public partial class UISave
 
     public void OnSaveFali() => QVPopupUIEvent.showOnebuttonYesPopup(
         Object, null, null, QVTextManager.Instance.GetPoupInfo(FailedPopup), bgEqualNoBtn: true, xBtnVisible: true);
+
+    public void OnEvent(MailEvent change)
+    {
+        if (change.Event == MailEvent.eMailEvent.Refresh)
+            mailWaits = change.isNotice;
+    }
+
+    public void OnEvent(ShopUIEvent change)
+    {
+        if (change.Event == ShopUIEvent.QVShopEventEnum.CloseUI && isInShop)
+            OnShowSaveList();
+    }
+
+    // Over the list, which is still there when the mail closes.
+    private static void OpenMail() => Find.First<UIMail>()?.Show();
+
+    // The shop takes the list's place; play stays still until the list is back.
+    private void VisitShop()
+    {
+        isInShop = true;
+        PauseEvent.Trigger(PauseEvent.PauseEventEnum.Pause, typeof(ShopUIEvent));
+        ShopUIEvent.OpenShopUI();
+    }
+
+    private void LeaveShop()
+    {
+        if (!isInShop)
+            return;
+
+        isInShop = false;
+        PauseEvent.Trigger(PauseEvent.PauseEventEnum.UnPause, typeof(ShopUIEvent));
+    }
 
     private static void RequestAd()
     {

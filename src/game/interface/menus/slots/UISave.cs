@@ -1,7 +1,7 @@
 namespace QuorvaneNetwork;
 
 /// <summary>The panel that a save point opens. Play stands still from its list of slots to its "Saved".</summary>
-public partial class UISave : UIBase, IBackKeyGuard
+public partial class UISave : UIBase, IBackKeyGuard, EventListener<MailEvent>, EventListener<ShopUIEvent>
 {
     private const float OpeningSeconds = 0.1f;
     private const float SavedSeconds = 1;
@@ -49,6 +49,7 @@ public partial class UISave : UIBase, IBackKeyGuard
 
             list.Show();
             Open(list.Object, OnHideSaveList);
+            LeaveShop();
         });
     }
 
@@ -89,11 +90,24 @@ public partial class UISave : UIBase, IBackKeyGuard
         Write(saveConfirmText, 31);
     }
 
+    protected override void OnCreate()
+    {
+        this.EventStartListening<MailEvent>();
+        this.EventStartListening<ShopUIEvent>();
+    }
+
     protected override void OnFirstFrame()
     {
         InitUI();
         savedSound.SetSound();
         saveListObject?.Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        this.EventStopListening<MailEvent>();
+        this.EventStopListening<ShopUIEvent>();
     }
 
     private void Open(SceneObject panel, Action hide)

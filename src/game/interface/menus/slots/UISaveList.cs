@@ -10,6 +10,9 @@ public class UISaveList : Component
     public SceneObject? initFocusObject;
     public SceneObject? scrollViewGameObject;
 
+    /// <summary>For loading: the focus starts on the save made last, where there is one.</summary>
+    public bool focusesNewest;
+
     private UiRect? contentRect;
 
     public bool isShow { get; private set; }
@@ -40,7 +43,7 @@ public class UISaveList : Component
         isShow = true;
         RefreshUI();
         Object.SetActive(true);
-        Focus.SetOn(initFocusObject);
+        Focus.SetOn(focusesNewest && Item(SaveSlots.Newest()) is { } newest ? newest.Object : initFocusObject);
         Focus.NavigationEnabled = true;
     }
 

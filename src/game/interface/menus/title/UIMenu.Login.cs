@@ -55,7 +55,7 @@ public partial class UIMenu
     private void SyncGameData()
     {
         menuTouch.Alive()?.OnShowButton();
-        Focus.SetOn(initFocusObject);
+        Focus.SetOn(SaveSlots.Newest() != 0 ? continueObject : initFocusObject);
         GameData.IsFirstStart = false;
     }
 }

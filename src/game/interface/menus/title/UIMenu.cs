@@ -8,6 +8,10 @@ public partial class UIMenu : UIBase, IBackKeyFallback
     private const float ListSeconds = 0.1f;
 
     public SceneObject? initFocusObject;
+
+    /// <summary>Has the focus in place of <see cref="initFocusObject"/> while there is a save to continue.</summary>
+    public SceneObject? continueObject;
+
     public UISaveList? saveListObject;
     public Label? titletext, newGameText, loadText, settingText;
     public SceneObject? titleKo, titleEng, titleCn;
@@ -54,7 +58,7 @@ public partial class UIMenu : UIBase, IBackKeyFallback
         if (Find.First<QVVideoManager>() is { IsPlaying: true } video)
             video.AskToSkip();
         else
-            Ask(QuitPopup, ExitGame);
+            AskBeforeLosing(QuitPopup, ExitGame);
     }
 
     public void OnExit() => ExitGame();
