@@ -9,6 +9,10 @@ public class HudFraming : Component
     /// <summary>A part that reaches further in than this share of the picture is not in a strip.</summary>
     public float MostShare = 0.4f;
 
+    private List<Graphic> parts = [];
+
+    protected override void OnFirstFrame() => parts = Object.GetAllInChildren<Graphic>(includeInactive: true);
+
     protected override void OnFrame()
     {
         if (Camera.Main?.Object.Get<CameraRig>() is { } rig)
@@ -19,9 +23,9 @@ public class HudFraming : Component
     {
         var screen = Ui.Area;
         float left = 0, top = 0, right = 0, bottom = 0;
-        foreach (var graphic in Object.GetAllInChildren<Graphic>())
+        foreach (var graphic in parts)
         {
-            if (!Draws(graphic))
+            if (graphic.Alive() is null || !Draws(graphic))
                 continue;
             var area = graphic.Rect.Bounds;
             var (fromLeft, fromRight) = (area.Max.X - screen.Min.X, screen.Max.X - area.Min.X);
