@@ -23,7 +23,10 @@ public class ReachTests
           - {name: curtain, template: hide/curtain, at: [13, 1.2]}
           - {name: laundry_cart, template: hide/laundry_cart, at: [19, 5]}
           - {name: bed, template: hide/bed, at: [25, 8.5]}
-          - {name: floor_key, template: objects/pickup, at: [13, 6], QVInteractItemPicker: {Item: Items/ItemDB/station_key}}
+          - name: floor_key
+            template: objects/pickup
+            at: [13, 6]
+            QVInteractItemPicker: {Item: Items/ItemDB/station_key}
           - name: RoomHallDoor1
             template: objects/door
             at: [27, 0.5]
@@ -35,7 +38,8 @@ public class ReachTests
         { "locker", "left" }, { "locker", "right" }, { "locker", "below" },
         { "cabinet", "left" }, { "cabinet", "right" }, { "cabinet", "below" },
         { "curtain", "left" }, { "curtain", "right" }, { "curtain", "below" },
-        { "laundry_cart", "left" }, { "laundry_cart", "right" }, { "laundry_cart", "below" }, { "laundry_cart", "above" },
+        { "laundry_cart", "left" }, { "laundry_cart", "right" },
+        { "laundry_cart", "below" }, { "laundry_cart", "above" },
         { "bed", "left" }, { "bed", "right" }, { "bed", "above" },
         { "floor_key", "left" }, { "floor_key", "right" }, { "floor_key", "below" }, { "floor_key", "above" },
     };
@@ -89,7 +93,8 @@ public class ReachTests
             foreach (var spot in room.GetAllInChildren<QVHideObject>())
             {
                 var foot = spot.Object.Require<Collider>().Bounds;
-                foreach (var (toward, place) in Ways.Values.SelectMany(way => Beside(foot, feet, way), (way, at) => (way, at)))
+                var places = Ways.Values.SelectMany(way => Beside(foot, feet, way), (way, at) => (Toward: way, At: at));
+                foreach (var (toward, place) in places)
                 {
                     var box = Rect.Around(place, feet * 2);
                     if (!plan.IsFloor(box.Min) || !plan.IsFloor(box.Max)

@@ -107,18 +107,21 @@ public class FramingTests
         foreach (var placed in room.Children)
         {
             // A camera is to be kept away from, not used.
-            if (placed.GetInChildren<QVObjectBase>(includeInactive: true) is null or QVUnit || placed.GetInChildren<QVCctvColliderObject>(includeInactive: true) != null)
+            var used = placed.GetInChildren<QVObjectBase>(includeInactive: true);
+            if (used is null or QVUnit || placed.GetInChildren<QVCctvColliderObject>(includeInactive: true) != null)
                 continue;
             var drawn = placed.GetAllInChildren<SpriteRenderer>(includeInactive: true)
                 .Select(sprite => sprite.Bounds).OfType<Rect>().ToList();
-            var foot = placed.GetAllInChildren<Collider>(includeInactive: true).Select(collider => collider.Bounds).ToList();
+            var foot = placed.GetAllInChildren<Collider>(includeInactive: true)
+                .Select(collider => collider.Bounds).ToList();
             if (drawn.Count > 0 && foot.Count > 0)
                 yield return (placed, drawn.Aggregate((a, b) => a.Union(b)), foot.Aggregate((a, b) => a.Union(b)));
         }
     }
 
     /// <summary>Her feet and the lower half of her figure.</summary>
-    private static Rect Figure(Vector2 feet) => Rect.Between(feet - new Vector2(0.3f, 0.2f), feet + new Vector2(0.3f, 0.9f));
+    private static Rect Figure(Vector2 feet) =>
+        Rect.Between(feet - new Vector2(0.3f, 0.2f), feet + new Vector2(0.3f, 0.9f));
 
     /// <summary>The floor within reach of an area, every half unit.</summary>
     private static IEnumerable<Vector2> Around(FloorPlan plan, Rect area, float reach)
@@ -145,8 +148,8 @@ public class FramingTests
         var hud = Find.Named("HUD")!;
         foreach (var graphic in hud.GetAllInChildren<Graphic>())
         {
-            if (graphic.IsShown && graphic.Color.A > 0 && graphic is Image { Sprite: not null } or Label { Text.Length: > 0 }
-                && graphic.Rect.Bounds.Overlaps(area))
+            var draws = graphic is Image { Sprite: not null } or Label { Text.Length: > 0 };
+            if (draws && graphic.IsShown && graphic.Color.A > 0 && graphic.Rect.Bounds.Overlaps(area))
                 return graphic.Object.Path;
         }
         return null;

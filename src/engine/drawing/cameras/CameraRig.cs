@@ -101,7 +101,7 @@ public sealed class CameraRig : Component
         (room, placed) = (nearest, true);
     }
 
-    /// <summary>A room that is smaller than what the interface leaves of the picture sits in the middle of that.</summary>
+    /// <summary>A room smaller than what the interface leaves of the picture sits in the middle of that.</summary>
     private Vector2 Confine(Vector2 point, Rect area, Vector2 extent)
     {
         var units = extent.Y / Ui.Area.Height;

@@ -149,7 +149,8 @@ public class StealthTests
 
         // Across both sides of the cone and out past its rim, where the feet straddle it.
         (int, int)[] ways = [(1, 0), (1, 1), (0, 1), (-1, 1), (-1, 0), (-1, -1), (0, -1), (1, -1)];
-        var placements = Gen.Select(Gen.Int[0, posts.Length - 1], Gen.Int[0, 7], Gen.Float[-75, 75], Gen.Float[0.3f, 4.6f]);
+        var placements =
+            Gen.Select(Gen.Int[0, posts.Length - 1], Gen.Int[0, ways.Length - 1], Gen.Float[-75, 75], Gen.Float[0.3f, 4.6f]);
         placements.Sample((at, way, off, distance) =>
         {
             if ((at, way) != (post, facing))
