@@ -43,6 +43,24 @@ public class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_strip_that_the_interface_covers_lets_the_rig_reach_past_the_wall_and_centres_a_small_room_beside_it()
+    {
+        run.Step();
+        Rig.Cover = new Edges(0, 0, 0, Ui.Area.Height / 10);
+        var hall = Find.Named("hall")!.Require<FloorPlan>().Outline;
+        var closet = Find.Named("closet")!.Require<FloorPlan>().Outline;
+
+        Walker.Position = new Vector2(20, hall.Y);
+        Rig.Cut();
+        run.Step();
+        Assert.Equal(hall.Y - Rig.RoomMargin.Y - 1, Camera.Main!.ToWorld(Vector2.Zero).Y, 0.02f);
+
+        Walker.Position = new Vector2(100, -2);
+        run.Step();
+        Assert.Equal(closet.Centre - new Vector2(0, 0.5f), Eye);
+    }
+
+    [Fact]
     public void A_second_target_draws_the_rig_over_within_its_transition_time_and_lets_go_when_destroyed()
     {
         run.Step();

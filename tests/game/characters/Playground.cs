@@ -62,7 +62,8 @@ internal static class Playground
         """;
 
     /// <summary>Tavi stands at (3, -6), with a clear run to the east.</summary>
-    public static TestRun Open(string controls = "keyboard")
+    /// <summary>With another hall, whose respawn point Tavi starts at.</summary>
+    public static TestRun Open(string controls = "keyboard", string hall = Hall)
     {
         var run = TestRun.InRoom("RoomHall", new()
         {
@@ -71,7 +72,7 @@ internal static class Playground
             Files = new()
             {
                 ["scenes/Playground.yaml"] = Scene,
-                ["rooms/RoomHall.yaml"] = Hall,
+                ["rooms/RoomHall.yaml"] = hall,
                 ["rooms/RoomYard.yaml"] = Yard,
             },
         });

@@ -21,10 +21,14 @@ public sealed class CameraRig : Component
 
     public float VerticalSmoothness { get; set; } = 0.15f;
 
-    /// <summary>
-    /// How far beyond a room's walls the picture may reach, so that the HUD covers none of the floor.
-    /// </summary>
+    /// <summary>How far beyond a room's walls the picture may reach.</summary>
     public Vector2 RoomMargin { get; set; } = new(0.8f, 0.8f);
+
+    /// <summary>
+    /// The strips along the sides of the picture, in interface units, that the interface lies over. The picture may
+    /// reach that much further beyond a room's walls, so that what stands by a wall is not under them.
+    /// </summary>
+    public Edges Cover { get; set; }
 
     public List<ShakePreset> ShakePresets { get; set; } = [new()];
     public bool IsShaking => shake is not null;
@@ -87,7 +91,7 @@ public sealed class CameraRig : Component
     private void Follow(Vector2 focus, Vector2 extent)
     {
         var nearest = FloorPlan.Nearest(focus);
-        var goal = nearest is null ? focus : Confine(focus, nearest.Outline, extent / 2 - RoomMargin);
+        var goal = nearest is null ? focus : Confine(focus, nearest.Outline, extent);
 
         // Rooms lie far apart: gliding from one to the next would cross the void between them.
         var share = placed && nearest == room
@@ -97,12 +101,17 @@ public sealed class CameraRig : Component
         (room, placed) = (nearest, true);
     }
 
-    /// <summary>A room that is smaller than the picture sits in its middle.</summary>
-    private static Vector2 Confine(Vector2 point, Rect area, Vector2 reach)
+    /// <summary>A room smaller than what the interface leaves of the picture sits in the middle of that.</summary>
+    private Vector2 Confine(Vector2 point, Rect area, Vector2 extent)
     {
-        var play = Vector2.Max(area.Size / 2 - reach, Vector2.Zero);
-        return Vector2.Clamp(point, area.Centre - play, area.Centre + play);
+        var units = extent.Y / Ui.Area.Height;
+        var least = area.Min - RoomMargin + extent / 2 - new Vector2(Cover.Left, Cover.Bottom) * units;
+        var most = area.Max + RoomMargin - extent / 2 + new Vector2(Cover.Right, Cover.Top) * units;
+        return new(Between(point.X, least.X, most.X), Between(point.Y, least.Y, most.Y));
     }
+
+    private static float Between(float value, float least, float most) =>
+        least > most ? (least + most) / 2 : Math.Clamp(value, least, most);
 
     private static float ShareOfFrame(float smoothness) => smoothness > 0 ? 1 - MathF.Exp(-Time.Delta / smoothness) : 1;
 }

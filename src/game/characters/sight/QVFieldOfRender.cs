@@ -30,7 +30,7 @@ public class QVFieldOfRender : QVFieldOfView
     /// <summary>Casts the cone's rays, clockwise, with more of them where an obstacle ends.</summary>
     public ListView<ViewCastInfo> CastOutline()
     {
-        Physics.OverlapCircle(Eye, CurRadius, viewMask, obstacles);
+        Physics.OverlapCircle(Eye, FarthestReach, viewMask, obstacles);
         outline.Clear();
         var steps = Math.Max(1, (int)MathF.Round(ViewAngle * meshResolution));
         for (var step = 0; step <= steps; step++)
@@ -69,16 +69,24 @@ public class QVFieldOfRender : QVFieldOfView
             DrawFieldOfView();
     }
 
+    /// <summary>How far the cone reaches along a direction, where no obstacle stops it.</summary>
+    protected virtual float ReachAlong(Vector2 direction) => CurRadius;
+
+    /// <summary>The most that <see cref="ReachAlong"/> answers.</summary>
+    protected virtual float FarthestReach => CurRadius;
+
     private ViewCastInfo ViewCast(float angle)
     {
         var direction = DirFromAngle(angle + shownAngle - DirAngle, angleIsGlobal: true);
-        var hit = Physics.Raycast(Eye, direction, CurRadius, obstacles);
-        var distance = hit.IsHit ? hit.Distance : CurRadius;
+        var reach = ReachAlong(direction);
+        var hit = Physics.Raycast(Eye, direction, reach, obstacles);
+        var distance = hit.IsHit ? hit.Distance : reach;
         return new(hit.IsHit, ViewPosition + direction * distance, hit.Normal, distance, angle);
     }
 
+    // A corner between two faces is an edge too, however near the two distances are: the cone would cut across it.
     private bool HasEdge(in ViewCastInfo a, in ViewCastInfo b) =>
-        a.Hit != b.Hit || a.Hit && MathF.Abs(a.Distance - b.Distance) > edgeDstThreshold;
+        a.Hit != b.Hit || a.Hit && (MathF.Abs(a.Distance - b.Distance) > edgeDstThreshold || a.Normal != b.Normal);
 
     private void FindEdge(ViewCastInfo first, ViewCastInfo last)
     {

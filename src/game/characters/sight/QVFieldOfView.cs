@@ -8,6 +8,9 @@ public class QVFieldOfView : Component
 {
     public enum QVFOVDirection { None, Up, Down, Left, Right, Down_Right, Down_Left, Up_Right, Up_Left }
 
+    /// <summary>How near the end of the line of sight an obstacle only touches what is seen.</summary>
+    private const float Touching = 0.01f;
+
     private static readonly float[] AngleByDirection = [0, 0, 180, -90, 90, 135, 225, 45, 315];
 
     public LayerMask targetMask;
@@ -113,9 +116,10 @@ public class QVFieldOfView : Component
         if (offFacing >= ViewAngle / 2)
             return false;
 
-        // A locker is tall enough to block sight, but not the sight of itself.
+        // A locker is tall enough to block sight, but not the sight of itself; a bed that stands against a wall, with
+        // its position on the wall's face, is not behind that wall.
         var hit = Physics.Raycast(Object.Position, way, way.Length(), obstacleMask);
-        return !hit.IsHit || hit.Collider.Object.IsWithin(target);
+        return !hit.IsHit || hit.Collider.Object.IsWithin(target) || hit.Distance > way.Length() - Touching;
     }
 
     private QVFovUtil? UtilOf(Type type)

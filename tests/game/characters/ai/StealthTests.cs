@@ -1,3 +1,4 @@
+using CsCheck;
 using static QuorvaneNetwork.Tests.NightWard;
 
 namespace QuorvaneNetwork.Tests;
@@ -137,6 +138,38 @@ public class StealthTests
     }
 
     [Fact]
+    public void Where_the_feet_straddle_the_edge_of_her_cone_she_sees_the_player_whose_middle_is_in_the_drawn_cone()
+    {
+        using var run = Open();
+        var nurse = run.Nurse.Object;
+        run.Nurse.IsActive = false;
+        var (sight, cone) = (nurse.Require<QVAIDecisionDetectPlayer>(), nurse.Child("Cone")!.Require<MeshRenderer>());
+        Vector2[] posts = [Cell(16, 12), Cell(2, 5), Cell(24.5f, 9), Cell(5, 2), Cell(21, 2.5f)];
+        var (post, facing) = (-1, -1);
+
+        // Across both sides of the cone and out past its rim, where the feet straddle it.
+        (int, int)[] ways = [(1, 0), (1, 1), (0, 1), (-1, 1), (-1, 0), (-1, -1), (0, -1), (1, -1)];
+        var placements =
+            Gen.Select(Gen.Int[0, posts.Length - 1], Gen.Int[0, ways.Length - 1], Gen.Float[-75, 75], Gen.Float[0.3f, 4.6f]);
+        placements.Sample((at, way, off, distance) =>
+        {
+            if ((at, way) != (post, facing))
+            {
+                (post, facing) = (at, way);
+                run.Tavi = Cell(60, 60);
+                nurse.Position = posts[at];
+                nurse.Require<QVAI>().SetDir(ways[way].Item1, ways[way].Item2);
+                run.Step();
+            }
+            var feet = Maths.Direction(nurse.Require<QVAI>().GetDirVec3().Angle() + off) * distance;
+            run.Tavi = nurse.Position + feet;
+
+            // Within a pixel of the outline, the picture cannot tell.
+            return Edge(cone.Mesh!, feet) < 0.015f || Covers(cone.Mesh!, feet) == sight.Decide();
+        }, iter: 3000, threads: 1);
+    }
+
+    [Fact]
     public void A_toe_in_the_next_zone_does_not_take_the_player_out_of_her_own()
     {
         using var run = Open();
@@ -175,10 +208,18 @@ public class StealthTests
         }
     }
 
+    /// <summary>How far a point lies from the outline of a fan.</summary>
+    private static float Edge(Mesh mesh, Vector2 point) => mesh.Vertices.Select((corner, i) =>
+    {
+        var next = mesh.Vertices[(i + 1) % mesh.Vertices.Count];
+        var along = Math.Clamp(Vector2.Dot(point - corner, next - corner) / (next - corner).LengthSquared(), 0, 1);
+        return Vector2.Distance(point, corner + (next - corner) * along);
+    }).Min();
+
     private static bool Covers(Mesh mesh, Vector2 point) => mesh.Triangles.Chunk(3).Any(corners =>
     {
         var sides = corners.Select((corner, i) =>
             Vector2.Cross(mesh.Vertices[corners[(i + 1) % 3]] - mesh.Vertices[corner], point - mesh.Vertices[corner]));
-        return sides.All(side => side > 0) || sides.All(side => side < 0);
+        return sides.All(side => side > -1e-5f) || sides.All(side => side < 1e-5f);
     });
 }
