@@ -4,7 +4,10 @@ using Texture = Quorvane.Engine.Texture;
 
 namespace NightRounds;
 
-/// <summary>Keeps a copy of each engine texture on the graphics card for as long as it is being drawn.</summary>
+/// <summary>
+/// Keeps a copy of each engine texture on the graphics card for as long as it is being drawn. Of a texture that lets
+/// the host hold it, that copy is the only one, and it comes back before the copy is let go.
+/// </summary>
 internal sealed class TextureMirror(GraphicsDevice device) : IDisposable
 {
     private const int FramesKeptUnused = 600;
@@ -21,12 +24,18 @@ internal sealed class TextureMirror(GraphicsDevice device) : IDisposable
         }
         copies[texture] = (entry.Copy, frame);
 
-        if (texture.TakeChangedRows() is (var top, > 0 and var rows))
+        if (texture.IsLetGo)
+        {
+            foreach (var (x, y, columns, rows, pixels) in texture.TakeWrites())
+                entry.Copy.SetData(0, new Rectangle(x, y, columns, rows), pixels, 0, pixels.Length);
+        }
+        else if (texture.TakeChangedRows() is (var top, > 0 and var rows))
         {
             var stride = texture.Width * Texture.BytesPerPixel;
             var band = new Rectangle(0, top, texture.Width, rows);
             entry.Copy.SetData(0, band, texture.Pixels, top * stride, rows * stride);
         }
+        texture.LetGo();
         return entry.Copy;
     }
 
@@ -37,15 +46,26 @@ internal sealed class TextureMirror(GraphicsDevice device) : IDisposable
         {
             if (!texture.IsDisposed && frame - lastUsed < FramesKeptUnused)
                 continue;
-            copy.Dispose();
+            GiveBack(texture, copy);
             copies.Remove(texture);
         }
     }
 
     public void Dispose()
     {
-        foreach (var (copy, _) in copies.Values)
-            copy.Dispose();
+        foreach (var (texture, (copy, _)) in copies)
+            GiveBack(texture, copy);
         copies.Clear();
+    }
+
+    private static void GiveBack(Texture texture, Texture2D copy)
+    {
+        if (texture.IsLetGo && !texture.IsDisposed)
+        {
+            var pixels = new byte[texture.Width * texture.Height * Texture.BytesPerPixel];
+            copy.GetData(pixels);
+            texture.TakeBack(pixels);
+        }
+        copy.Dispose();
     }
 }
