@@ -173,7 +173,6 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         speakers.ForgetSilentClips();
         GC.Collect();
-        NativeHeap.Trim();
     }
 
     private void Compose()

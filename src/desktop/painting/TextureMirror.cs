@@ -6,7 +6,8 @@ namespace NightRounds;
 
 /// <summary>
 /// Keeps a copy of each engine texture on the graphics card for as long as it is being drawn. Of a texture that lets
-/// the host hold it, that copy is the only one, and it comes back before the copy is let go.
+/// the host hold it, that copy is the only one: it is kept until the texture is disposed of, as the run's are when it
+/// ends, and comes back to the texture if the mirror goes first.
 /// </summary>
 internal sealed class TextureMirror(GraphicsDevice device) : IDisposable
 {
@@ -26,8 +27,12 @@ internal sealed class TextureMirror(GraphicsDevice device) : IDisposable
 
         if (texture.IsLetGo)
         {
-            foreach (var (x, y, columns, rows, pixels) in texture.TakeWrites())
-                entry.Copy.SetData(0, new Rectangle(x, y, columns, rows), pixels, 0, pixels.Length);
+            while (texture.TryTakeWrite(out var written))
+            {
+                var area = new Rectangle(written.X, written.Y, written.Columns, written.Rows);
+                entry.Copy.SetData(0, area, written.Pixels, 0, written.Length);
+                written.GiveBack();
+            }
         }
         else if (texture.TakeChangedRows() is (var top, > 0 and var rows))
         {
@@ -44,9 +49,9 @@ internal sealed class TextureMirror(GraphicsDevice device) : IDisposable
         frame++;
         foreach (var (texture, (copy, lastUsed)) in copies)
         {
-            if (!texture.IsDisposed && frame - lastUsed < FramesKeptUnused)
+            if (!texture.IsDisposed && (texture.IsLetGo || frame - lastUsed < FramesKeptUnused))
                 continue;
-            GiveBack(texture, copy);
+            copy.Dispose();
             copies.Remove(texture);
         }
     }

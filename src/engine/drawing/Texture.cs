@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Quorvane.Engine;
@@ -7,7 +8,7 @@ public sealed class Texture(int width, int height, bool repeats = false) : IDisp
 {
     public const int BytesPerPixel = 4;
 
-    private readonly List<TextureWrite> writes = [];
+    private readonly Queue<TextureWrite> writes = [];
     private (int Top, int Bottom) changed = (0, height);
     private bool isLetGo;
 
@@ -55,7 +56,9 @@ public sealed class Texture(int width, int height, bool repeats = false) : IDisp
         var stride = columns * BytesPerPixel;
         if (isLetGo)
         {
-            writes.Add(new(x, y, columns, rows, pixels[..(rows * stride)].ToArray()));
+            var copy = ArrayPool<byte>.Shared.Rent(rows * stride);
+            pixels[..(rows * stride)].CopyTo(copy);
+            writes.Enqueue(new(x, y, columns, rows, copy));
             return;
         }
         for (var row = 0; row < rows; row++)
@@ -71,13 +74,8 @@ public sealed class Texture(int width, int height, bool repeats = false) : IDisp
         return (top, Math.Max(0, bottom - top));
     }
 
-    /// <summary>For the host that holds the pixels: what was written since it last asked, one rectangle each.</summary>
-    public List<TextureWrite> TakeWrites()
-    {
-        var taken = writes.ToList();
-        writes.Clear();
-        return taken;
-    }
+    /// <summary>For the host that holds the pixels: the first rectangle written that it has not taken.</summary>
+    public bool TryTakeWrite(out TextureWrite write) => writes.TryDequeue(out write);
 
     /// <summary>For the host, once its copy is up to date: it keeps the only one, if the texture lets it.</summary>
     public void LetGo()
@@ -91,8 +89,11 @@ public sealed class Texture(int width, int height, bool repeats = false) : IDisp
     public void TakeBack(byte[] pixels)
     {
         (Pixels, isLetGo) = (pixels, false);
-        foreach (var (x, y, columns, rows, written) in TakeWrites())
-            Write(x, y, columns, rows, written);
+        while (TryTakeWrite(out var written))
+        {
+            Write(written.X, written.Y, written.Columns, written.Rows, written.Pixels);
+            written.GiveBack();
+        }
         Changed();
     }
 
@@ -108,4 +109,10 @@ public sealed class Texture(int width, int height, bool repeats = false) : IDisp
 }
 
 /// <summary>Pixels written to a texture that the host holds, for the host to copy.</summary>
-public readonly record struct TextureWrite(int X, int Y, int Columns, int Rows, byte[] Pixels);
+/// <param name="Pixels">Lent, and longer than the rectangle: the host gives them back once it has copied them.</param>
+public readonly record struct TextureWrite(int X, int Y, int Columns, int Rows, byte[] Pixels)
+{
+    public int Length => Columns * Rows * Texture.BytesPerPixel;
+
+    public void GiveBack() => ArrayPool<byte>.Shared.Return(Pixels);
+}

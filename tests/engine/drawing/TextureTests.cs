@@ -19,10 +19,10 @@ public class TextureTests
         Assert.Throws<InvalidOperationException>(() => page.Pixels);
 
         Assert.Same(page, atlas.Add(2, 1, [.. Blue, .. Red]).Texture);
-        var write = Assert.Single(page.TakeWrites());
+        Assert.True(page.TryTakeWrite(out var write));
         Assert.Equal((3, 0, 4, 3), (write.X, write.Y, write.Columns, write.Rows));
         Assert.Equal([.. Blue, .. Blue, .. Red, .. Red], write.Pixels[(4 * 4)..(8 * 4)]);
-        Assert.Empty(page.TakeWrites());
+        Assert.False(page.TryTakeWrite(out _));
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public class TextureTests
         Assert.False(page.IsLetGo);
         Assert.Equal([.. Blue, .. Red], [.. page.Pixels[..4], .. page.Pixels[^4..]]);
         Assert.Equal((0, 4), page.TakeChangedRows());
-        Assert.Empty(page.TakeWrites());
+        Assert.False(page.TryTakeWrite(out _));
     }
 
     [Fact]
