@@ -86,13 +86,14 @@ internal sealed class ClipSamples(SoundClip clip, Action<string> report) : IDisp
 
     private int Slot(int frame) => frame < kept ? frame : kept + (frame - kept) % Window;
 
-    // The decoder does not land exactly on a frame of the first pages: near the start it begins again at the start.
+    // The decoder does not land exactly on a frame of the first pages: near the start it begins again from the file.
     private void SeekTo(int frame)
     {
-        frame = frame < Window ? 0 : frame;
-        reader ??= new VorbisReader(clip.File);
-        reader.SeekTo(frame);
-        decoded = runStart = frame;
+        Dispose();
+        reader = new VorbisReader(clip.File);
+        if (frame >= Window)
+            reader.SeekTo(frame);
+        decoded = runStart = frame >= Window ? frame : 0;
     }
 
     private void DecodeChunk()
