@@ -73,7 +73,7 @@ public sealed class Atlas
         height = (height + 7) & ~7;
         if (pages.Count == 0 || pageUsed + height > PageSize)
         {
-            pages.Add(new Texture(PageSize, PageSize) { IsHeldByHost = true });
+            pages.Add(Texture.HeldByHost(PageSize, PageSize));
             textures.Add(pages[^1]);
             pageUsed = 0;
         }

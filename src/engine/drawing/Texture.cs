@@ -44,6 +44,12 @@ public sealed class Texture(int width, int height, bool repeats = false) : IDisp
 
     public Patch Whole => new(this, Vector2.Zero, Vector2.One);
 
+    /// <summary>
+    /// Makes a texture whose pixels the host holds from the start. Nothing of it is kept: what is written waits
+    /// for the host, and where nothing is written it is undefined.
+    /// </summary>
+    public static Texture HeldByHost(int width, int height) => new(width, height) { IsHeldByHost = true, isLetGo = true };
+
     /// <summary>Makes a texture of the pixels, which it keeps.</summary>
     public static Texture Of(int width, int height, byte[] pixels, bool repeats = false, bool isHeldByHost = false) =>
         new(width, height, repeats) { Pixels = pixels, IsHeldByHost = isHeldByHost };

@@ -5,24 +5,33 @@ public class TextureTests
     private static readonly byte[] Red = [255, 0, 0, 255], Blue = [0, 0, 255, 255];
 
     [Fact]
-    public void An_atlas_page_goes_to_the_host_and_each_later_picture_follows_it_as_one_rectangle_with_its_rim()
+    public void An_atlas_page_is_the_hosts_and_each_picture_reaches_it_as_one_rectangle_with_its_rim()
     {
         var atlas = new Atlas();
         var page = atlas.Add(1, 1, Red).Texture;
-        page.LetGo();
-        Assert.False(page.IsLetGo);
-
-        // The host copies the rows and keeps the only copy.
-        Assert.Equal((0, 512), page.TakeChangedRows());
-        page.LetGo();
         Assert.True(page.IsLetGo);
         Assert.Throws<InvalidOperationException>(() => page.Pixels);
-
         Assert.Same(page, atlas.Add(2, 1, [.. Blue, .. Red]).Texture);
-        Assert.True(page.TryTakeWrite(out var write));
-        Assert.Equal((3, 0, 4, 3), (write.X, write.Y, write.Columns, write.Rows));
-        Assert.Equal([.. Blue, .. Blue, .. Red, .. Red], write.Pixels[(4 * 4)..(8 * 4)]);
+
+        Assert.True(page.TryTakeWrite(out var first));
+        Assert.Equal((0, 0, 3, 3), (first.X, first.Y, first.Columns, first.Rows));
+        Assert.True(page.TryTakeWrite(out var second));
+        Assert.Equal((3, 0, 4, 3), (second.X, second.Y, second.Columns, second.Rows));
+        Assert.Equal([.. Blue, .. Blue, .. Red, .. Red], second.Pixels[(4 * 4)..(8 * 4)]);
         Assert.False(page.TryTakeWrite(out _));
+    }
+
+    [Fact]
+    public void A_picture_of_its_own_goes_to_the_host_once_the_host_has_copied_it()
+    {
+        var atlas = new Atlas();
+        var alone = atlas.AddAlone(2, 2, new byte[16]).Texture;
+        alone.LetGo();
+        Assert.False(alone.IsLetGo);
+
+        Assert.Equal((0, 2), alone.TakeChangedRows());
+        alone.LetGo();
+        Assert.True(alone.IsLetGo);
     }
 
     [Fact]
