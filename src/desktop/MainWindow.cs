@@ -29,6 +29,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     private bool hasIcon;
     private bool showsScene;
     private bool hasShownScene;
+    private bool artWasWarm;
 
     /// <param name="awaitRuntime">Gives the run, which is prepared while the window opens.</param>
     /// <param name="icon">Its RGBA pixels, which are made meanwhile too.</param>
@@ -174,7 +175,14 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         GC.Collect();
     }
 
-    private void Compose() => (frame, showsScene) = (Drawing.Compose(runtime.ScreenSize), Scenes.Current != "");
+    private void Compose()
+    {
+        (frame, showsScene) = (Drawing.Compose(runtime.ScreenSize), Scenes.Current != "");
+        // Rasterising the art ahead leaves much freed behind.
+        if (Drawing.Art.IsWarm && !artWasWarm)
+            NativeHeap.Trim();
+        artWasWarm = Drawing.Art.IsWarm;
+    }
 
     private void Type(char character)
     {

@@ -23,7 +23,7 @@ internal struct MixerVoice(in SoundCommand play)
         var change = (target - gains) / count;
         lastGains = target;
 
-        samples.DecodeAheadOf((int)(frame + step * count));
+        samples.DecodeAheadOf((int)(frame + step * count), (int)frame);
         for (var i = 0; i < count; i++, frame += step, gains += change)
         {
             if (frame >= samples.Count)

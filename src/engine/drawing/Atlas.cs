@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quorvane.Engine;
 
 /// <summary>Packs small pictures into a few large textures, so that most of a frame is drawn in one batch.</summary>
@@ -40,7 +42,7 @@ public sealed class Atlas
     /// <summary>Makes the pixels a texture of their own, which can be repeated over an area, and removed.</summary>
     public Patch AddAlone(int width, int height, byte[] pixels, bool repeats = false)
     {
-        textures.Add(new Texture(width, height, repeats) { Pixels = pixels });
+        textures.Add(Texture.Of(width, height, pixels, repeats, isHeldByHost: true));
         return textures[^1].Whole;
     }
 
@@ -71,7 +73,7 @@ public sealed class Atlas
         height = (height + 7) & ~7;
         if (pages.Count == 0 || pageUsed + height > PageSize)
         {
-            pages.Add(new Texture(PageSize, PageSize));
+            pages.Add(Texture.HeldByHost(PageSize, PageSize));
             textures.Add(pages[^1]);
             pageUsed = 0;
         }
@@ -81,18 +83,24 @@ public sealed class Atlas
     }
 
     // The outermost pixels are repeated once, so that filtering never reads a neighbour or fades a stretched edge.
+    // It is one write, which reaches a page that the host holds as one rectangle.
     private static void WriteWithRim(Texture to, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         const int Pixel = Texture.BytesPerPixel;
         if (width == 0 || height == 0)
             return;
+        var stride = (width + 2) * Pixel;
+        var framed = ArrayPool<byte>.Shared.Rent(stride * (height + 2));
         for (var row = -1; row <= height; row++)
         {
             var line = pixels.Slice(Math.Clamp(row, 0, height - 1) * width * Pixel, width * Pixel);
-            to.Write(x - 1, y + row, 1, 1, line[..Pixel]);
-            to.Write(x, y + row, width, 1, line);
-            to.Write(x + width, y + row, 1, 1, line[^Pixel..]);
+            var toRow = framed.AsSpan((row + 1) * stride, stride);
+            line[..Pixel].CopyTo(toRow);
+            line.CopyTo(toRow[Pixel..]);
+            line[^Pixel..].CopyTo(toRow[^Pixel..]);
         }
+        to.Write(x - 1, y - 1, width + 2, height + 2, framed);
+        ArrayPool<byte>.Shared.Return(framed);
     }
 
     private sealed record Shelf(Texture Page, int Top, int Height)

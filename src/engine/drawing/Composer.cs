@@ -1,7 +1,7 @@
 namespace Quorvane.Engine;
 
 /// <summary>Culls and sorts the enabled renderers and lets each add itself to its pass of the frame.</summary>
-internal sealed class Composer
+internal sealed class Composer : IDisposable
 {
     private const float LightMapPixelsPerUnit = 24;
 
@@ -24,6 +24,9 @@ internal sealed class Composer
     public List<FloorPlan> Plans { get; } = [];
     public LightShapes Shapes { get; } = new();
     public IPainter? Painter { get; set; }
+
+    /// <summary>At the end of a run its textures are let go, and the host's copies with them.</summary>
+    public void Dispose() => Art.Atlas.Clear();
 
     public Frame ComposeWindow(Vector2 size, float density)
     {

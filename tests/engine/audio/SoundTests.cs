@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Quorvane.Engine.Tests;
 
 public sealed class SoundTests : IDisposable
@@ -115,6 +117,50 @@ public sealed class SoundTests : IDisposable
         Assert.True(Listen(0.2f).X > 0.05f);
         Assert.Contains("garbled", Assert.Single(mixer.Faults));
     }
+
+    [Theory]
+    [InlineData(new[] { 0f }, 83f, true)]
+    [InlineData(new[] { 0f, 30f }, 4f, false)]
+    public void Long_music_sounds_as_if_it_were_held_whole_through_its_loop_and_beside_a_second_voice(
+        float[] starts, float seconds, bool loops) =>
+        AssertSoundsWhole(mixer, starts, seconds, loops);
+
+    [Fact]
+    public void Long_music_that_starts_anywhere_sounds_as_if_it_were_held_whole() =>
+        Gen.Int[0, 319].Select(quarter => quarter / 4f).Sample(start =>
+            AssertSoundsWhole(new Mixer(), [start], 0.1f, loops: false), iter: 40);
+
+    private static void AssertSoundsWhole(Mixer mixer, float[] starts, float seconds, bool loops)
+    {
+        var clip = Assets.Load<SoundClip>("sound/music_night");
+        var whole = Night.Value;
+        var volume = 0.5f / starts.Length;
+        for (var voice = 0; voice < starts.Length; voice++)
+            mixer.Send(new(SoundAction.Play, voice, clip, new(volume, 0, 1, loops), starts[voice]));
+
+        var block = new float[2 * 1024];
+        var worst = 0f;
+        for (var frame = 0; frame < seconds * Mixer.Rate; frame += block.Length / 2)
+        {
+            mixer.Render(block);
+            for (var i = 0; i < block.Length; i++)
+            {
+                var heard = starts.Sum(start => whole[(2 * (frame + (int)(start * Mixer.Rate)) + i) % whole.Length]);
+                worst = Math.Max(worst, Math.Abs(block[i] - volume * heard));
+            }
+        }
+        Assert.InRange(worst, 0, 1e-5f);
+        Assert.Empty(mixer.Faults);
+    }
+
+    /// <summary>The longest music, decoded at once, and cut to 16 bits as the mixer does.</summary>
+    private static readonly Lazy<float[]> Night = new(() =>
+    {
+        using var reader = new NVorbis.VorbisReader(Assets.Folder.FullPath("sound/music_night.ogg"));
+        var samples = new float[reader.TotalSamples * reader.Channels];
+        Assert.Equal(samples.Length, reader.ReadSamples(samples, 0, samples.Length));
+        return Array.ConvertAll(samples, sample => (short)(sample * short.MaxValue) / (float)short.MaxValue);
+    });
 
     private static SoundSource Source(string name) =>
         new SceneObject(name).Add<SoundSource>(source => source.Clip = Assets.Load<SoundClip>($"sound/{name}"));
