@@ -1,0 +1,85 @@
+using System.Collections.Concurrent;
+using Quorvane.Playtest;
+
+namespace Quorvane.Dev;
+
+/// <summary>Takes every detour of the roads, a stretch of road to each process, and gathers what they found.</summary>
+internal sealed class DeadEndSearch(int atOnce, double scale)
+{
+    private const string Tried = "tried ";
+    private const string Dead = "dead ";
+    private const string Untried = "untried ";
+
+    private readonly ConcurrentDictionary<string, long> figures = [];
+    private readonly ConcurrentBag<string> deadEnds = [];
+
+    public IEnumerable<(string Figure, long Value)> Figures =>
+        figures.OrderBy(figure => figure.Key, StringComparer.Ordinal).Select(figure => (figure.Key, figure.Value));
+
+    public List<string> DeadEnds => [.. deadEnds.Order(StringComparer.Ordinal)];
+
+    /// <summary>In this process: the detours of one stretch, each told as a line.</summary>
+    public static void TakeDetours(Road road, int number, double scale, Action<string> tell)
+    {
+        var leg = road.Legs(last: number).Last();
+        var dice = new Random(number);
+        foreach (var moment in leg.Moments)
+        {
+            foreach (var clock in moment.Clocks.Where(_ => dice.NextDouble() < scale))
+            {
+                try
+                {
+                    var deadEnd = Detour.Take(leg, moment, clock);
+                    tell($"{Tried}{road} leg {number}, {moment}, at {clock}");
+                    if (deadEnd is not null)
+                        tell($"{Dead}{deadEnd}");
+                }
+                catch (Exception fault)
+                {
+                    tell($"{Untried}{road} leg {number}, {moment}, at {clock}: {Trial.Explain(fault).Split('\n')[0]}");
+                }
+            }
+        }
+    }
+
+    public void Run(IEnumerable<Road> roads)
+    {
+        List<(Road Road, int Leg)> stretches = [];
+        foreach (var road in roads)
+        {
+            var legs = road.Legs().ToList();
+            Add($"{road}_legs", legs.Count);
+            Add($"{road}_moments", legs.Sum(leg => leg.Moments.Count));
+            Add($"{road}_moments_without_a_clock", legs.Sum(leg => leg.Moments.Count(moment => moment.Clocks.Count == 0)));
+            Add($"{road}_pairs", legs.Sum(leg => leg.Moments.Sum(moment => moment.Clocks.Count)));
+            stretches.AddRange(legs.Where(leg => leg.Moments.Any(moment => moment.Clocks.Count > 0))
+                .Select(leg => (road, leg.Number)));
+        }
+
+        var inOrder = Partitioner.Create(stretches, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(inOrder, new() { MaxDegreeOfParallelism = atOnce }, stretch =>
+        {
+            using var child = new Child(
+                ["dead-ends", "--road", stretch.Road.Name, "--leg", $"{stretch.Leg}", "--scale", $"{scale}"]);
+            while (child.ReadLine() is { } line)
+                Hear(stretch.Road, line);
+            if (child.ExitCode != 0)
+                deadEnds.Add($"{stretch.Road} leg {stretch.Leg}: its process failed with {child.ExitCode}.");
+        });
+    }
+
+    private void Hear(Road road, string line)
+    {
+        if (line.StartsWith(Tried, StringComparison.Ordinal))
+            Add($"{road}_pairs_tried");
+        else if (line.StartsWith(Dead, StringComparison.Ordinal))
+            deadEnds.Add(line[Dead.Length..]);
+        else if (line.StartsWith(Untried, StringComparison.Ordinal))
+        {
+            Add($"{road}_pairs_not_saved");
+            Console.Error.WriteLine(line);
+        }
+    }
+
+    private void Add(string figure, long by = 1) => figures.AddOrUpdate(figure, by, (_, value) => value + by);
+}
