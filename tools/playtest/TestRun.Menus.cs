@@ -113,7 +113,8 @@ public sealed partial class TestRun
         return this;
     }
 
-    private TestRun UntilGameLoads()
+    /// <summary>Waits while a chosen slot is loaded, until Tavi is in play.</summary>
+    public TestRun UntilGameLoads()
     {
         Until(() => Scenes.Current is not (SceneNames.Game or SceneNames.Menu));
         UntilGameOpens().Until(() => State == eGameState.Play);
