@@ -42,6 +42,32 @@ public class SaveSlotTests
         Assert.Equal(QVGameDataManager.eGameDataSlot.Slot4, QVGameDataManager.Instance.GameDataSlot);
     }
 
+    // The oldest shape has no version. The first version lacks the time, the play time and the place as well.
+    [Theory]
+    [InlineData("", "", "1.", "", true)]
+    [InlineData(",\"UserSaveTime\":null,\"UserPlayTime\":0,\"UserSaveLocation\":null,\"version\":0", "", "1.", "", true)]
+    [InlineData(",\"UserSaveTime\":\"2019/03/04 05:06:07\",\"UserPlayTime\":3725000,\"UserSaveLocation\":\"302\",\"version\":1",
+        "03/04 05:06:07", "1. Linen store", "Play time 01:02:05", true)]
+    [InlineData(",\"UserSaveTime\":\"2019/03/04 05:06:07\",\"UserPlayTime\":3725000,\"UserSaveLocation\":\"302\",\"version\":2",
+        "03/04 05:06:07", "1. Linen store", "Play time 01:02:05", false)]
+    public void A_save_of_an_older_shape_is_listed_with_what_it_has_and_continues_with_the_objects_it_lacked(
+        string rest, string time, string place, string played, bool hasThePharmacyPad)
+    {
+        using var run = MenuRun.AtTitle();
+        run.ReachMenu();
+        SaveFile.Write(SaveSlots.Key(1), JsonNode.Parse(
+            "{\"room\":\"Room301\",\"pPlayerDetailData\":{\"pPosX\":1,\"pPosY\":-2,\"pDir\":1},\"playQuestData\":[]," +
+            $"\"objectData\":{{}},\"invenData\":{{}},\"clearQuestData\":{{\"123\":{{\"id\":123}}}}{rest}}}")!);
+
+        run.Operate("continue").Pass(0.3f);
+        Assert.Equal((time, place, played), (
+            run.Text("Item (1)", "txtTitle"), run.Text("Item (1)", "txtNumber"), run.Text("Item (1)", "txtPlayTIme")));
+        run.ChooseSlot(1).UntilGameLoads().AssertPlaying();
+
+        var pad = QVObjectManager.Instance.GetObjectInstance(1018)!;
+        Assert.Equal(hasThePharmacyPad, pad.Object.Active && pad.Sequence == 2);
+    }
+
     // A sound record with one field spoilt, and whether the game can mend it and go on.
     [Theory]
     [InlineData("room", "\"Attic\"", false)]
