@@ -9,6 +9,7 @@ internal sealed class DeadEndSearch(int atOnce, double scale)
     private const string Tried = "tried ";
     private const string Dead = "dead ";
     private const string Untried = "untried ";
+    private const string OlderShape = "older shape: ";
 
     private readonly ConcurrentDictionary<string, long> figures = [];
     private readonly ConcurrentBag<string> deadEnds = [];
@@ -26,19 +27,16 @@ internal sealed class DeadEndSearch(int atOnce, double scale)
         foreach (var moment in leg.Moments)
         {
             foreach (var clock in moment.Clocks.Where(_ => dice.NextDouble() < scale))
-            {
-                try
-                {
-                    var deadEnd = Detour.Take(leg, moment, clock);
-                    tell($"{Tried}{road} leg {number}, {moment}, at {clock}");
-                    if (deadEnd is not null)
-                        tell($"{Dead}{deadEnd}");
-                }
-                catch (Exception fault)
-                {
-                    tell($"{Untried}{road} leg {number}, {moment}, at {clock}: {Trial.Explain(fault).Split('\n')[0]}");
-                }
-            }
+                Take($"{road} leg {number}, {moment}, at {clock}", () => Detour.Take(leg, moment, clock), tell);
+        }
+
+        // The walkthrough's own saves stand for those that players kept from the earlier versions.
+        if (leg.Record is null || road.IsCurious)
+            return;
+        foreach (var version in OlderShapes.All.Where(_ => dice.NextDouble() < scale))
+        {
+            Take($"{OlderShape}{road} leg {number}, in version {version?.ToString() ?? "none"}",
+                () => Detour.FromOlderShape(leg, version), tell);
         }
     }
 
@@ -70,14 +68,33 @@ internal sealed class DeadEndSearch(int atOnce, double scale)
 
     private void Hear(Road road, string line)
     {
-        if (line.StartsWith(Tried, StringComparison.Ordinal))
+        if (line.StartsWith(Tried + OlderShape, StringComparison.Ordinal))
+            Add("older_shapes_continued");
+        else if (line.StartsWith(Tried, StringComparison.Ordinal))
             Add($"{road}_pairs_tried");
         else if (line.StartsWith(Dead, StringComparison.Ordinal))
             deadEnds.Add(line[Dead.Length..]);
         else if (line.StartsWith(Untried, StringComparison.Ordinal))
         {
-            Add($"{road}_pairs_not_saved");
+            Add(line.StartsWith(Untried + OlderShape, StringComparison.Ordinal)
+                ? "older_shapes_not_continued"
+                : $"{road}_pairs_not_saved");
             Console.Error.WriteLine(line);
+        }
+    }
+
+    private static void Take(string what, Func<DeadEnd?> detour, Action<string> tell)
+    {
+        try
+        {
+            var deadEnd = detour();
+            tell($"{Tried}{what}");
+            if (deadEnd is not null)
+                tell($"{Dead}{deadEnd}");
+        }
+        catch (Exception fault)
+        {
+            tell($"{Untried}{what}: {Trial.Explain(fault).Split('\n')[0]}");
         }
     }
 

@@ -40,15 +40,31 @@ public static class Detour
         run.LetGo();
         new Player(run).Do(Errand.Save(clock));
         run.QuitToTitle().ContinueFrom(Player.Slot);
-        return Finish(run, leg, moment, clock);
+        // An errand that changed the story on its way is done again; one done on the spot is over.
+        var next = Road.Errands[moment.Errand].IsOnTheSpot ? moment.Errand + 1 : moment.Errand;
+        return Finish(run, leg, moment, clock, next);
     }
 
-    private static DeadEnd? Finish(TestRun run, Leg leg, Moment moment, string clock)
+    /// <summary>
+    /// Continues from the save that a leg begins with, as the game of an older version would have written it, and
+    /// plays to the credits. Null stands for the oldest shape, which has no version.
+    /// </summary>
+    public static DeadEnd? FromOlderShape(Leg leg, int? version)
+    {
+        var shape = version is { } number ? $"version {number}" : "the shape without a version";
+        using var run = TestRun.FromStartUp(new() { Seed = Road.Seed }).ReachMenu().ReceiveGifts();
+        SaveFile.Write(SaveSlots.Key(Player.Slot), OlderShapes.Write(leg.Record!.Value, version));
+        run.ContinueFrom(Player.Slot);
+        var start = new Moment(0, leg.FirstErrand, $"the save that it begins with, in {shape}", "", []);
+        return Finish(run, leg, start, leg.Record.Value.room!, leg.FirstErrand);
+    }
+
+    private static DeadEnd? Finish(TestRun run, Leg leg, Moment moment, string clock, int firstErrand)
     {
         var notices = new NoticeWatch(run);
         try
         {
-            leg.Road.Play(run, moment.Errand, watcher: null, curious: false);
+            leg.Road.Play(run, firstErrand, watcher: null, curious: false);
             run.LeaveCredits();
             return null;
         }

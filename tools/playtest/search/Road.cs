@@ -8,7 +8,7 @@ namespace Quorvane.Playtest;
 /// </summary>
 public sealed class Road(string name, bool isCurious)
 {
-    private const int Seed = 1;
+    internal const int Seed = 1;
 
     public static readonly Road Walkthrough = new("walkthrough", false);
     public static readonly Road Curious = new("curious", true);
