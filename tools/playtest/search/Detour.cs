@@ -17,7 +17,8 @@ public sealed record DeadEnd(Leg Leg, Moment Moment, string Clock, string Why, s
 public static class Detour
 {
     /// <summary>The dead end that it comes to, or null when the night ends in the credits.</summary>
-    /// <exception cref="RunFailedException">The moment or the clock is not reached as the road reached it.</exception>
+    /// <exception cref="RunFailedException">The moment or the clock is not reached.</exception>
+    /// <exception cref="CaughtException">Tavi is caught on the way to the clock.</exception>
     public static DeadEnd? Take(Leg leg, Moment moment, string clock)
     {
         using var run = Road.Begin(leg.Record);
@@ -52,7 +53,8 @@ public static class Detour
     public static DeadEnd? FromOlderShape(Leg leg, int? version)
     {
         var shape = version is { } number ? $"version {number}" : "the shape without a version";
-        using var run = TestRun.FromStartUp(new() { Seed = Road.Seed }).ReachMenu().ReceiveGifts();
+        using var run = TestRun.FromStartUp(new() { Seed = Road.Seed });
+        run.ReachMenu().ReceiveGifts();
         SaveFile.Write(SaveSlots.Key(Player.Slot), OlderShapes.Write(leg.Record!.Value, version));
         run.ContinueFrom(Player.Slot);
         var start = new Moment(0, leg.FirstErrand, $"the save that it begins with, in {shape}", "", []);
