@@ -65,8 +65,9 @@ public sealed class Road(string name, bool isCurious)
     }
 
     /// <summary>
-    /// Runs the errands from the first until one of them saves, and returns the errand after it with the record. A
-    /// catch goes on from the newest save with the errand after it, as a player would.
+    /// Runs the errands from the first. While it watches for moments it stops after an errand that saves, and returns
+    /// the errand after that with the record; otherwise it runs them all. After a catch it goes on from the newest
+    /// save, as a player would.
     /// </summary>
     internal (int Next, sQVSaveData? Saved) Play(TestRun run, int first, Moments? watcher, bool? curious = null)
     {
