@@ -11,6 +11,9 @@ internal sealed class DeadEndSearch(int atOnce, double scale)
     private const string Untried = "untried ";
     private const string OlderShape = "older shape: ";
 
+    // The longest stretch, the curious player's on 2F, takes a quarter of an hour on a busy machine.
+    private static readonly TimeSpan LongestStretch = TimeSpan.FromHours(1);
+
     private readonly ConcurrentDictionary<string, long> figures = [];
     private readonly ConcurrentBag<string> deadEnds = [];
 
@@ -50,7 +53,8 @@ internal sealed class DeadEndSearch(int atOnce, double scale)
             Add($"{road}_moments", legs.Sum(leg => leg.Moments.Count));
             Add($"{road}_moments_without_a_clock", legs.Sum(leg => leg.Moments.Count(moment => moment.Clocks.Count == 0)));
             Add($"{road}_pairs", legs.Sum(leg => leg.Moments.Sum(moment => moment.Clocks.Count)));
-            stretches.AddRange(legs.Where(leg => leg.Moments.Any(moment => moment.Clocks.Count > 0))
+            stretches.AddRange(legs
+                .Where(leg => leg.Moments.Any(moment => moment.Clocks.Count > 0) || leg.Record is not null)
                 .Select(leg => (road, leg.Number)));
         }
 
@@ -59,10 +63,20 @@ internal sealed class DeadEndSearch(int atOnce, double scale)
         {
             using var child = new Child(
                 ["dead-ends", "--road", stretch.Road.Name, "--leg", $"{stretch.Leg}", "--scale", $"{scale}"]);
+            var hangs = false;
+            using var watchdog = new Timer(
+                _ =>
+                {
+                    hangs = true;
+                    child.Kill();
+                },
+                null,
+                LongestStretch,
+                Timeout.InfiniteTimeSpan);
             while (child.ReadLine() is { } line)
                 Hear(stretch.Road, line);
-            if (child.ExitCode != 0)
-                deadEnds.Add($"{stretch.Road} leg {stretch.Leg}: its process failed with {child.ExitCode}.");
+            if (hangs || child.ExitCode != 0)
+                deadEnds.Add($"{stretch.Road} leg {stretch.Leg}: its process {(hangs ? "hangs" : "fails")}.");
         });
     }
 

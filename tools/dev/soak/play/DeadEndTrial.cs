@@ -10,15 +10,14 @@ internal sealed class DeadEndTrial : Trial
 {
     private const int AtOnce = 3;
 
+    // Not a case of its own: a stretch of road takes minutes, and each has a process and a time limit of its own.
     protected override void Try()
     {
         var search = new DeadEndSearch(AtOnce, Scaled(1000) / 1000.0);
-        Case("dead ends", _ =>
-        {
-            search.Run(Road.Both);
-            foreach (var (figure, value) in search.Figures)
-                Count(figure, value);
-            Require(search.DeadEnds.Count == 0, string.Join("\n", search.DeadEnds));
-        });
+        search.Run(Road.Both);
+        foreach (var (figure, value) in search.Figures)
+            Count(figure, value);
+        foreach (var (number, deadEnd) in search.DeadEnds.Index())
+            Case($"dead end {number + 1}", _ => Require(false, deadEnd));
     }
 }
