@@ -9,5 +9,6 @@ var commands = new RootCommand("Tools for the developers of Night Rounds. ./dev 
     new BenchCommand(),
     new ServerCommand(),
     new SoakCommand(),
+    new DeadEndsCommand(),
 };
 return commands.Parse(args).Invoke();

@@ -79,6 +79,15 @@ public sealed partial class TestRun
     /// <summary>From play, through the option menu, into a saved game.</summary>
     public TestRun Load(int slot) => OpenOptions().Operate("load").ChooseSlot(slot).UntilGameLoads();
 
+    /// <summary>From play, through the option menu and its question, back to the title's buttons.</summary>
+    public TestRun QuitToTitle()
+    {
+        OpenOptions().Operate("to_title").Confirm();
+        Until(() => Scenes.Current == SceneNames.Menu, seconds: 30);
+        Until(() => IsShown("new_game") || IsShown("start"));
+        return IsShown("new_game") ? this : ReachMenu();
+    }
+
     /// <summary>From being caught into the newest save.</summary>
     public TestRun ContinueAfterGameOver()
     {
@@ -104,7 +113,8 @@ public sealed partial class TestRun
         return this;
     }
 
-    private TestRun UntilGameLoads()
+    /// <summary>Waits while a chosen slot is loaded, until Tavi is in play.</summary>
+    public TestRun UntilGameLoads()
     {
         Until(() => Scenes.Current is not (SceneNames.Game or SceneNames.Menu));
         UntilGameOpens().Until(() => State == eGameState.Play);

@@ -60,6 +60,32 @@ public class QuestTests
         Assert.Equal(QVQuestState.ClearReady, StateOf(1));
     }
 
+    // Quest 1 clears on Enter 7, once Interaction 5 is done; quest 2 clears as soon as it is ready.
+    [Theory]
+    [InlineData(1, QVQuestState.ClearReady, 1, QVQuestState.ClearReady, QVQuestState.Clear)]
+    [InlineData(1, QVQuestState.ClearReady, 0, QVQuestState.Play, QVQuestState.Play)]
+    [InlineData(1, QVQuestState.Play, 1, QVQuestState.Play, QVQuestState.ClearReady)]
+    [InlineData(2, QVQuestState.ClearReady, 1, QVQuestState.Play, QVQuestState.Clear)]
+    public void A_quest_saved_ready_to_clear_is_cleared_by_its_own_deed_after_a_restore(
+        int quest, QVQuestState saved, int count, QVQuestState restored, QVQuestState afterTheDeed)
+    {
+        using var run = new StoryFixture
+        {
+            Quests = "1,Enter,7,100\n2,None,0,200",
+            Conditions = "1,Interaction,5,1\n2,Interaction,5,1",
+        }.Start();
+        Begin(quest);
+        var record = QuestManager.GetPlayQuestList()[quest].GetPlayData();
+        var condition = record.play_conditions[0];
+
+        QuestManager.QuestLIstClear();
+        QuestManager.LoadQuest(record with { cur_state = saved, play_conditions = [condition with { count = count }] });
+        Assert.Equal(restored, StateOf(quest));
+        Do((Enter, 7));
+
+        Assert.Equal(afterTheDeed, StateOf(quest));
+    }
+
     [Fact]
     public void A_cycle_of_clears_is_logged_and_cut()
     {

@@ -10,6 +10,7 @@ internal sealed class SoakCommand : Command
     // The longest come first, so that the short ones fill the time beside them.
     private static readonly OrderedDictionary<string, Func<Trial>> Trials = new()
     {
+        ["dead_ends"] = () => new DeadEndTrial(),
         ["game_kills"] = () => new GameKillTrial(),
         ["input"] = () => new RandomInputTrial(),
         ["server_kills"] = () => new ServerKillTrial(),

@@ -12,6 +12,9 @@ public sealed record Errand(string Name, Action<Player> Do)
     /// <summary>There is no time to look around first, however curious the player.</summary>
     public bool IsUrgent { get; init; }
 
+    /// <summary>Done where Tavi stands, at once: whatever it changes, it has done.</summary>
+    public bool IsOnTheSpot { get; init; }
+
     /// <summary>Acts on a thing. One that is gone has been dealt with already.</summary>
     public static Errand Use(string thing) => new($"use {thing}", player => player.Use(thing));
 
@@ -34,7 +37,8 @@ public sealed record Errand(string Name, Action<Player> Do)
     public static Errand Save(string clock) => new($"save at {clock}", player => player.Save(clock));
 
     /// <summary>Anything else that can be done on the spot, such as in the bag.</summary>
-    public static Errand Doing(string name, Action<TestRun> deed) => new(name, player => player.OnceSafe(deed));
+    public static Errand Doing(string name, Action<TestRun> deed) =>
+        new(name, player => player.OnceSafe(deed)) { IsOnTheSpot = true };
 
     /// <summary>Fails unless the quest has begun by now. A curious player may have cleared it too.</summary>
     public static Errand ExpectQuest(int quest) => new($"quest {quest}", player => player.Expect(

@@ -8,6 +8,7 @@ public sealed class Player(TestRun run)
 
     private const int MostInterruptions = 60;
     private const float TriggerMargin = 1.2f;
+    private const int MostPresses = 20;
 
     /// <summary>A lock takes a moment to open, and only then speaks.</summary>
     private const float Aftermath = 0.6f;
@@ -55,7 +56,15 @@ public sealed class Player(TestRun run)
     {
         if (!GoTo(clinic.Thing(name), Sneak.Purpose.Use))
             throw run.Failure($"There is no punch clock {name}.");
-        run.Act().SaveIn(Slot, byTimeMachine: QVGameDataManager.Instance.CashTimemachinesCount > 0);
+        // A clock does not answer while something else moves, as the shutter does while it rises: press again.
+        for (var press = 0; Find.First<UISave>() is { isOpen: false }; press++)
+        {
+            if (press > MostPresses)
+                throw run.Failure($"The punch clock {name} does not open its list.");
+            run.Act().Pass(Aftermath);
+        }
+
+        run.SaveIn(Slot, byTimeMachine: QVGameDataManager.Instance.CashTimemachinesCount > 0);
         Saves++;
     }
 

@@ -92,7 +92,7 @@ public partial class QVGameDataManager
     }
 
     /// <summary>Puts Tavi on the room's respawn point, else inside its first doorway, else in its middle.</summary>
-    private static void BringPlayerTo(string roomName)
+    public static void BringPlayerTo(string roomName)
     {
         if (RoomManager.Instance.GetRoomData(roomName)?.Object is not { } room)
         {

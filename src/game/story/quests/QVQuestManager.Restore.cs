@@ -25,11 +25,21 @@ public partial class QVQuestManager
         RefreshNotice(quest_id);
     }
 
-    /// <summary>Brings back a live quest with its saved counts. It is in Play, whatever state was saved.</summary>
+    /// <summary>
+    /// Brings back a live quest with its saved counts, in Play. One that was saved ready to clear stays ready.
+    /// </summary>
+    /// <remarks>
+    /// Its clear may be a deed that happens once, such as a trigger that fires as the player walks through it. Were it
+    /// in Play, that deed would only make it ready again, and nothing would clear it.
+    /// </remarks>
     public void LoadQuest(QVPlayQuestData data)
     {
-        if (data.quest_id >= 0)
-            Begin(data with { play_conditions = [.. data.play_conditions ?? []] });
+        if (data.quest_id < 0)
+            return;
+
+        var quest = Begin(data with { play_conditions = [.. data.play_conditions ?? []] });
+        if (quest is not null && data.cur_state == QVQuestState.ClearReady && WaitsForItsClear(quest.PlayData))
+            quest.PlayData.cur_state = QVQuestState.ClearReady;
     }
 
     /// <summary>Gives a quest from an older save the clear condition that the table now has for it.</summary>
@@ -38,4 +48,10 @@ public partial class QVQuestManager
         if (QuestTable.Rows.TryGetValue(quest_id, out var row))
             quest.SetPlayData(quest.PlayData with { clear_type = row.clear_type, clear_value = row.clear_value });
     }
+
+    // A quest whose table clears it as soon as it is ready is left in Play: it becomes ready, and clears, at the next
+    // deed, as it always has.
+    private bool WaitsForItsClear(QVPlayQuestData data) =>
+        data.play_conditions.TrueForAll(condition => condition.IsMet()) &&
+        QuestTable.Rows.TryGetValue(data.quest_id, out var row) && row.clear_type != QVQuestConditionType.None;
 }

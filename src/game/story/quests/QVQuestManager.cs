@@ -169,16 +169,18 @@ public partial class QVQuestManager
     private QVQuestBase Create(QVPlayQuestData progress) =>
         new SceneObject($"Quest{progress.quest_id}", Object).Add<QVNormalQuest>(quest => quest.SetPlayData(progress));
 
-    private void Begin(QVPlayQuestData progress)
+    /// <summary>The new live quest, or null when one with its id is live already.</summary>
+    private QVQuestBase? Begin(QVPlayQuestData progress)
     {
         if (playQuestList.ContainsKey(progress.quest_id))
-            return;
+            return null;
 
         var quest = Create(progress);
         quest.OnStart();
         quest.OnEnter();
         playQuestList.Add(progress.quest_id, quest);
         RefreshNotice(progress.quest_id);
+        return quest;
     }
 
     private void Shelve(QVQuestBase quest)

@@ -3,11 +3,11 @@ namespace QuorvaneNetwork;
 // Brings a freshly opened game scene to the state in a record.
 public partial class QVObjectManager
 {
-    /// <summary>False, with nothing changed, when the slot is empty, cannot be read or names no room here.</summary>
+    /// <summary>False, with nothing changed, when the slot is empty, cannot be read or played, or names no room here.</summary>
     public bool LoadData(int slot)
     {
         var rooms = Find.First<RoomManager>();
-        if (SaveSlots.Read(slot) is not { } record || rooms?.Knows(record.room!) == false)
+        if (SaveSlots.ReadLoadable(slot) is not { } record || rooms?.Knows(record.room!) == false)
             return false;
 
         QVGameDataManager.Instance.RestartPlayTime(record.UserPlayTime);
@@ -18,6 +18,10 @@ public partial class QVObjectManager
             rooms.startRoomName = record.room!;
             rooms.RoomActiveUpdate(rooms.startRoomName);
             rooms.InitFirstEnterRoom();
+            // A place outside the room is none: the game goes on from the room's way in.
+            if (Player is { } player && rooms.GetRoomData(record.room!)?.Object.Get<FloorPlan>() is { } plan &&
+                !plan.Area.Contains(player.Position))
+                QVGameDataManager.BringPlayerTo(record.room!);
         }
 
         return true;

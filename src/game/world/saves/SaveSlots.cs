@@ -17,9 +17,8 @@ public static class SaveSlots
     /// <summary>The slot's record, or null when it is empty or cannot be read.</summary>
     public static sQVSaveData? Read(int slot) => sQVSaveData.FromJson(SaveFile.Read(Key(slot)));
 
-    /// <summary>The slot's record if the player may load it: its time and its place must read as well.</summary>
-    public static sQVSaveData? ReadLoadable(int slot) =>
-        Read(slot) is { SavedAt: not null, LocationID: not null } record ? record : null;
+    /// <summary>The slot's record if the game can go on from it.</summary>
+    public static sQVSaveData? ReadLoadable(int slot) => Read(slot) is { IsPlayable: true } record ? record : null;
 
     /// <summary>The loadable slot saved last, the lower of two that tie, or 0.</summary>
     public static int Newest() =>

@@ -12,6 +12,9 @@ public struct sQVSaveData
 {
     public const string TimeFormat = "yyyy/MM/dd HH:mm:ss";
 
+    /// <summary>More than anyone plays, and far enough from the end of the numbers that the next save cannot pass it.</summary>
+    public const long MostPlayTime = 100_000L * 60 * 60 * 1000;
+
     private static readonly JsonSerializerOptions Format =
         new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 
@@ -48,16 +51,29 @@ public struct sQVSaveData
     public readonly int? LocationID =>
         int.TryParse(UserSaveLocation, CultureInfo.InvariantCulture, out var id) ? id : null;
 
+    /// <summary>
+    /// Whether the game can go on from it: its room is one of the game's, its play time can grow, and its time and
+    /// place read. The older forms, which have no time, play time or place at all, can be played.
+    /// </summary>
+    public readonly bool IsPlayable =>
+        room is { Length: > 0 } name && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == ' ') &&
+        Assets.Folder.Has($"rooms/{name}.yaml") && UserPlayTime is >= 0 and <= MostPlayTime &&
+        (UserSaveTime is null || SavedAt is not null) && (UserSaveLocation is null || LocationID is not null);
+
     // A number too large for a float reads as infinity, which cannot be written again.
     private readonly bool IsSound =>
         room is { Length: > 0 } && float.IsFinite(pPlayerDetailData.pPosX) && float.IsFinite(pPlayerDetailData.pPosY);
 
-    /// <summary>The record in some JSON, or null when that is not one.</summary>
+    /// <summary>The record in some JSON, or null when that is not one. A facing that is no direction is none.</summary>
     public static sQVSaveData? FromJson(JsonNode? json)
     {
         try
         {
-            return json.Deserialize<sQVSaveData?>(Format) is { IsSound: true } record ? record : null;
+            if (json.Deserialize<sQVSaveData?>(Format) is not { IsSound: true } record)
+                return null;
+            if (!Enum.IsDefined(record.pPlayerDetailData.pDir))
+                record.pPlayerDetailData.pDir = QVCharacterStates.QVDirection.None;
+            return record;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace QuorvaneNetwork.Tests;
 
 public class SaveSlotTests
@@ -38,6 +40,68 @@ public class SaveSlotTests
         QVGameDataManager.Instance.GameStateChange(eGameState.GameOver);
         run.ContinueAfterGameOver().AssertPlaying();
         Assert.Equal(QVGameDataManager.eGameDataSlot.Slot4, QVGameDataManager.Instance.GameDataSlot);
+    }
+
+    // The oldest shape has no version. The first version lacks the time, the play time and the place as well.
+    [Theory]
+    [InlineData("", "", "1.", "", true)]
+    [InlineData(",\"UserSaveTime\":null,\"UserPlayTime\":0,\"UserSaveLocation\":null,\"version\":0", "", "1.", "", true)]
+    [InlineData(",\"UserSaveTime\":\"2019/03/04 05:06:07\",\"UserPlayTime\":3725000,\"UserSaveLocation\":\"302\",\"version\":1",
+        "03/04 05:06:07", "1. Linen store", "Play time 01:02:05", true)]
+    [InlineData(",\"UserSaveTime\":\"2019/03/04 05:06:07\",\"UserPlayTime\":3725000,\"UserSaveLocation\":\"302\",\"version\":2",
+        "03/04 05:06:07", "1. Linen store", "Play time 01:02:05", false)]
+    public void A_save_of_an_older_shape_is_listed_with_what_it_has_and_continues_with_the_objects_it_lacked(
+        string rest, string time, string place, string played, bool hasThePharmacyPad)
+    {
+        using var run = MenuRun.AtTitle();
+        run.ReachMenu();
+        SaveFile.Write(SaveSlots.Key(1), JsonNode.Parse(
+            "{\"room\":\"Room301\",\"pPlayerDetailData\":{\"pPosX\":1,\"pPosY\":-2,\"pDir\":1},\"playQuestData\":[]," +
+            $"\"objectData\":{{}},\"invenData\":{{}},\"clearQuestData\":{{\"123\":{{\"id\":123}}}}{rest}}}")!);
+
+        run.Operate("continue").Pass(0.3f);
+        Assert.Equal((time, place, played), (
+            run.Text("Item (1)", "txtTitle"), run.Text("Item (1)", "txtNumber"), run.Text("Item (1)", "txtPlayTIme")));
+        run.ChooseSlot(1).UntilGameLoads().AssertPlaying();
+
+        var pad = QVObjectManager.Instance.GetObjectInstance(1018)!;
+        Assert.Equal(hasThePharmacyPad, pad.Object.Active && pad.Sequence == 2);
+    }
+
+    // A sound record with one field spoilt, and whether the game can mend it and go on.
+    [Theory]
+    [InlineData("room", "\"Attic\"", false)]
+    [InlineData("UserPlayTime", "9223372036854775807", false)]
+    [InlineData("UserPlayTime", "-1", false)]
+    [InlineData("pPlayerDetailData.pPosX", "1e38", true)]
+    [InlineData("pPlayerDetailData.pDir", "3", true)]
+    public void A_slot_that_cannot_be_played_as_it_stands_is_mended_or_called_damaged_and_kept_as_it_is(
+        string field, string value, bool isMended)
+    {
+        using var run = MenuRun.InPlay();
+        var record = MenuRun.Record().ToJson();
+        var parts = field.Split('.');
+        parts[..^1].Aggregate(record, (node, part) => node[part]!)[parts[^1]] = JsonNode.Parse(value);
+        var stored = record.ToJsonString();
+        SaveFile.Write(SaveSlots.Key(2), record);
+        run.OpenOptions().Operate("load").ChooseSlot(2).Step();
+
+        if (isMended)
+        {
+            run.UntilGameLoads();
+            var ward = RoomManager.Instance.GetRoomData(MenuRun.Ward)!.Object.Require<FloorPlan>();
+            Assert.True(ward.Area.Contains(run.Player.Object.Position));
+            Assert.True(Enum.IsDefined(run.Player.DirectionState.CurrentState));
+        }
+        else
+        {
+            Assert.Equal("2. This save cannot be read", run.Text("Item (2)", "noData/text"));
+            Assert.Equal("", run.Text("Item (2)", "txtTitle"));
+            run.Pass(1);
+            Assert.NotNull(Find.Named("LoadList"));
+        }
+
+        Assert.Equal(stored, SaveFile.Read(SaveSlots.Key(2))!.ToJsonString());
     }
 
     [Fact]

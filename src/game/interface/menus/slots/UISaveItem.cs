@@ -23,17 +23,21 @@ public class UISaveItem : Component
         var texts = QVTextManager.Instance;
         var record = SaveSlots.ReadLoadable(id);
         noDataSlot?.SetActive(record is null);
-        Write("txtTitle", record?.UserSaveTime![YearLength..]);
         if (record is not { } save)
         {
+            Write("txtTitle", null);
             var reason = texts.GetUIText(SaveSlots.Has(id) ? UnreadableText : EmptyText);
             noDataSlot?.Child("text")?.Get<Label>()?.Text = $"{id}. {reason}";
             return;
         }
 
-        var played = TimeSpan.FromSeconds(Math.Clamp(save.UserPlayTime / 1000, 0, int.MaxValue));
-        Write("txtNumber", $"{id}. {texts.GetLoctionText(save.LocationID!.Value)}");
-        Write("txtPlayTIme", $@"{texts.GetUIText(PlayTimeText)} {(int)played.TotalHours:00}:{played:mm\:ss}");
+        // The oldest saves have no time, play time or place: what they lack is left out, never made up.
+        var isTimed = save.SavedAt is not null;
+        var played = TimeSpan.FromMilliseconds(save.UserPlayTime);
+        Write("txtTitle", isTimed ? save.UserSaveTime![YearLength..] : "");
+        Write("txtNumber", $"{id}. {texts.GetLoctionText(save.LocationID ?? -1)}".TrimEnd());
+        Write("txtPlayTIme",
+            isTimed ? $@"{texts.GetUIText(PlayTimeText)} {(int)played.TotalHours:00}:{played:mm\:ss}" : "");
     }
 
     public void OnChangeNoDataSelect() => Object.Require<Button>().Highlight = noDataSlot?.GetInChildren<Image>();
