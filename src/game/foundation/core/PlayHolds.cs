@@ -10,7 +10,7 @@ namespace QuorvaneNetwork;
 /// <item>the states that stop play for a while or for good: Init, Pause, Save, GameOver, GotoMenuScene, Load and
 /// Credit. Puzzle holds the player alone: the nurse goes on.</item>
 /// </list>
-/// A request for Play while a lock is held waits for the last one.
+/// A request for Play, or for one of those three states, while a lock is held waits for the last one.
 /// </summary>
 public static class PlayHolds
 {

@@ -106,13 +106,16 @@ public partial class QVGameDataManager
         }
     }
 
-    /// <summary>What a request for a state comes to: Play waits for the last pause lock to go.</summary>
+    /// <summary>
+    /// What a request for a state comes to: while a pause lock is held, Play and the states that the locks give back
+    /// wait for the last one to go.
+    /// </summary>
     public eGameState Admit(eGameState state)
     {
-        if (state != eGameState.Play || lockList is not { Count: > 0 })
+        if (lockList is not { Count: > 0 } || state != eGameState.Play && !PlayHolds.IsGivenBack(state))
             return state;
 
-        underLocks = eGameState.Play;
+        underLocks = state;
         return eGameState.Pause;
     }
 
