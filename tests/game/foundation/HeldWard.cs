@@ -65,6 +65,12 @@ internal static class HeldWard
         objects:
           - {template: objects/respawn, at: [13, 13]}
           - {name: Clock, template: objects/save_point, at: [20, 11.1], SaveObject: {locationID: 301}}
+          - name: Cue
+            template: objects/trigger_production
+            at: [9.5, 2]
+            ObjectInstance: {instanceID: 987002}
+            BoxCollider: {Size: [0.2, 3]}
+            QVEnterProduction: {ProductionID: 2}
           - name: RoomLoopDoor1
             template: objects/door
             at: [15, 0.5]
@@ -133,7 +139,7 @@ internal static class HeldWard
     };
 
     /// <summary>Play in the ward, with Tavi out of the nurse's sight.</summary>
-    public static TestRun Open(string controls = "keyboard")
+    public static TestRun InPlay(string controls = "keyboard")
     {
         var run = TestRun.InRoom(Room, Setup(controls));
         run.Tavi = OutOfSight;

@@ -7,6 +7,11 @@ namespace QuorvaneNetwork.Tests;
 
 public class PlayHoldTests
 {
+    private const int Unreachable = 20;
+    private const string MailCount = """{"rs":0,"uri":"mail_count.php","api":[{"uri":"mail_count.php","mail_count":0}]}""";
+
+    private static DialogueManager Dialogues => Find.First<DialogueManager>()!;
+
     /// <summary>
     /// The things a player and the game do that take or give back a hold, each as a line of the story, with how
     /// often it comes up: the server and the nurse more often, since their faults need two of their moves together.
@@ -59,14 +64,54 @@ public class PlayHoldTests
         }, iter: 300, threads: 1, print: Tell);
     }
 
+    [Fact]
+    public void A_nurse_who_sees_Tavi_as_a_production_begins_stands_still_until_it_is_over()
+    {
+        using var run = InPlay();
+        run.Tavi = Cell(10.2f, 2);
+        var nurse = run.Nurse.Object;
+        // Tavi walks into the production's cue just as the nurse has her in sight.
+        run.Until(() => Vector2.Distance(nurse.Position, run.Tavi) < 4.3f);
+        run.Push(-Vector2.UnitX).UntilNurse("Meeting", seconds: 1).Push(Vector2.Zero);
+        var standing = nurse.Position;
+
+        run.UntilNurse("Chase", seconds: 1);
+        Assert.Equal(eGameState.Production, run.State);
+        run.Until(() => Dialogues.CurState != null);
+        while (Dialogues.CurState != null)
+            run.Press(Key.E).Step(10);
+        Assert.Equal((eGameState.Production, standing), (run.State, nurse.Position));
+
+        run.Until(() => run.State == eGameState.Play, seconds: 1.5f);
+        Assert.Equal(standing, nurse.Position);
+        run.Until(() => run.State == eGameState.GameOver, seconds: 2);
+    }
+
+    [Fact]
+    public void The_popup_about_an_unreachable_server_holds_play_while_another_request_is_answered_under_it()
+    {
+        using var run = InPlay();
+        run.Network.Tampering[Endpoints.MailList] = _ => HttpReply.None;
+        run.Network.Tampering[Endpoints.MailCount] = _ => new(200, MailCount);
+        var nurse = run.Nurse.Object;
+
+        run.Click("MailButton").Until(() => Ward.IsShown(Unreachable));
+        var standing = nurse.Position;
+        Find.First<UIMailButton>()!.CheckNotice();
+        run.Pass(1);
+        Assert.Equal((eGameState.Pause, standing), (run.State, nurse.Position));
+
+        run.Confirm().Step();
+        Assert.Equal(eGameState.Play, run.State);
+        Assert.Empty(QVGameDataManager.Instance.PauseLocks);
+    }
+
     private static string Tell((int Move, int Frames)[] story) =>
         string.Join("; ", story.Select(step => $"{Moves[step.Move].Story}, {step.Frames} frames"));
 
     /// <summary>A run of the ward that checks, after every frame, that play goes on only when nothing holds it.</summary>
     private sealed class Ward : IDisposable
     {
-        private const int Unreachable = 20;
-
         public const string Answer = """{"rs":0,"uri":"mail_list.php","api":[{"uri":"mail_list.php","mail_list":[]}]}""";
 
         /// <summary>The bag's key for a lesson that waits for it, the key that confirms, and the back key.</summary>
@@ -79,7 +124,7 @@ public class PlayHoldTests
 
         public Ward()
         {
-            Run = HeldWard.Open();
+            Run = InPlay();
             Run.Network.Tampering[Endpoints.MailList] = _ => replies.TryDequeue(out var reply) ? reply : HttpReply.None;
             Run.Stepped += Check;
             _ = new Heard<GameStateEvent>(change => Watch(Run.State, change.eventType));
@@ -147,10 +192,13 @@ public class PlayHoldTests
         public bool IsOver =>
             Run.State is eGameState.GameOver or eGameState.GotoMenuScene || Find.First<QVPlayer>() is not { IsLive: true };
 
+        public static bool IsShown(int popup) =>
+            QVPopupManager.Instance.popupGameobject.Alive() is { ActiveInScene: true } shown &&
+            shown.Child("frame/desc")?.Get<Label>()?.Text == QVTextManager.Instance.GetPoupInfo(popup).desc;
+
         /// <summary>What holds play at the moment, as the player sees it.</summary>
         private static string? Holder()
         {
-            var popup = QVPopupManager.Instance.popupGameobject.Alive();
             var locks = QVGameDataManager.Instance.PauseLocks;
             return locks.Count > 0 ? $"the pause of {string.Join(" and ", locks.Select(type => type.Name))}"
                 : Find.First<DialogueManager>()?.CurState != null ? "a line of dialogue"
@@ -159,8 +207,7 @@ public class PlayHoldTests
                 : Find.First<PausesPlay>() != null ? "a menu"
                 : Find.Named("SaveList") != null ? "the save panel"
                 : Find.First<NetworkIndicatorUIController>()?.IsNetworking == true ? "the server's sign"
-                : popup is { ActiveInScene: true } && popup.Child("frame/desc")?.Get<Label>()?.Text ==
-                    QVTextManager.Instance.GetPoupInfo(Unreachable).desc ? "popup 20"
+                : IsShown(Unreachable) ? "popup 20"
                 : Find.First<QVBrain>()?.StateName == "Meeting" ? "the meeting"
                 : null;
         }
