@@ -44,8 +44,10 @@ public class PlayHoldTests
         (1, "the clock runs a second", ward => ward.Run.Pass(1)),
     ];
 
+    /// <summary>Often no frame passes between two moves, as when Tavi walks into a cue before the nurse's eyes.</summary>
     private static readonly Gen<(int Move, int Frames)[]> Stories = Gen.Select(
-        Gen.Frequency(Moves.Select((move, index) => (move.Weight, index)).ToArray()), Gen.Int[0, 40]).Array[1, 12];
+        Gen.Frequency(Moves.Select((move, index) => (move.Weight, index)).ToArray()),
+        Gen.Frequency((3, Gen.Const(0)), (7, Gen.Int[1, 40]))).Array[1, 12];
 
     [Fact]
     public void The_game_is_in_play_only_when_nothing_holds_it_and_a_hold_always_ends()
@@ -120,6 +122,7 @@ public class PlayHoldTests
         private readonly Queue<HttpReply> replies = [];
         private Vector2? heldNurse;
         private eGameState pausedFrom;
+        private int locksSeen;
         private string? fault;
 
         public Ward()
@@ -214,17 +217,25 @@ public class PlayHoldTests
 
         /// <summary>
         /// A production may give play back itself, as its lessons do, but a pause that comes during it must give the
-        /// production back.
+        /// production back unless something asked for another state meanwhile.
         /// </summary>
         private void Watch(eGameState from, eGameState to)
         {
             var locks = QVGameDataManager.Instance.PauseLocks.Select(type => type.Name).DefaultIfEmpty("no lock");
             Story.Add($"({from} to {to}, {string.Join(" and ", locks)})");
+            // Play for a moment in a frame lets her take that frame's step.
+            if (to is eGameState.Play or eGameState.Puzzle)
+                heldNurse = null;
+            var lockCount = QVGameDataManager.Instance.PauseLocks.Count;
             if (to == eGameState.Pause && from != eGameState.Pause)
                 pausedFrom = from;
+            // A pause that no new lock explains is a state asked for under the locks, as a lesson asks for Play.
+            else if (to == eGameState.Pause && lockCount <= locksSeen)
+                pausedFrom = eGameState.None;
             else if (to == eGameState.Play && from == eGameState.Pause && pausedFrom == eGameState.Production &&
                      Find.First<QVProductionManager>()?.IsRunning == true)
                 fault = $"A pause during a production ended in Play, after: {Told}.";
+            locksSeen = lockCount;
         }
 
         private void Check()
@@ -238,7 +249,7 @@ public class PlayHoldTests
             // While the game is held, she stands where she stood.
             var nurse = Find.First<QVBrain>()?.Object.Position;
             var held = Run.State is not (eGameState.Play or eGameState.Puzzle or eGameState.GameOver);
-            if (held && heldNurse is { } before && nurse is { } now && Vector2.Distance(before, now) > 0.001f)
+            if (heldNurse is { } before && nurse is { } now && Vector2.Distance(before, now) > 0.001f)
                 throw Run.Failure($"The nurse moved in {Run.State}, after: {Told}.");
             heldNurse = held ? nurse : null;
         }

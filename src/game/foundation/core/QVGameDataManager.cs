@@ -164,21 +164,24 @@ public partial class QVGameDataManager
     }
 
     /// <summary>
-    /// After the last lock, the state that it paused on top of comes back while its manager still holds it, with the
-    /// managers resumed as they were; otherwise play goes on.
+    /// After the last lock, the state that the locks paused on top of comes back while its manager still holds it, or
+    /// else the state of another manager that does, with the managers resumed as they were; otherwise play goes on.
     /// </summary>
     private void Resume()
     {
-        var state = underLocks;
+        var beneath = underLocks;
         underLocks = eGameState.Play;
-        if (!dicManagers.Values.Any(manager => manager.Alive()?.Holding == state))
+        var held = beneath == eGameState.Play
+            ? []
+            : dicManagers.Values.Select(manager => manager.Alive()?.Holding).OfType<eGameState>().ToList();
+        if (held.Count == 0)
         {
             GameStateChange(eGameState.Play);
             return;
         }
 
         UnPause();
-        GameStateChange(state);
+        GameStateChange(held.Contains(beneath) ? beneath : held[0]);
     }
 
     protected override void OnCreate()
