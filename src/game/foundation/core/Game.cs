@@ -16,6 +16,7 @@ public class Game : Component, EventListener<QVAIStateEvent>
     /// </summary>
     public void ChangeState(eGameState state)
     {
+        state = QVGameDataManager.Instance.Admit(state);
         GameState.ChangeState(state);
         GameStateEvent.Trigger(state);
         curState = state;

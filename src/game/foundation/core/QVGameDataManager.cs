@@ -11,6 +11,9 @@ public partial class QVGameDataManager
     private List<Type>? lockList;
     private Game? game;
 
+    /// <summary>The state that the pause locks have paused on top of, and give back when the last one goes.</summary>
+    private eGameState underLocks = eGameState.Play;
+
     /// <summary>The last state that this manager acted on.</summary>
     public eGameState PrevState { get; private set; }
 
@@ -91,20 +94,36 @@ public partial class QVGameDataManager
             return;
         if (request.Event == PauseEvent.PauseEventEnum.Pause)
         {
+            if (lockList.Count == 0)
+                underLocks = PlayHolds.IsGivenBack(GetCurGameState()) ? GetCurGameState() : eGameState.Play;
             lockList.Add(request.LockType);
             GameStateChange(eGameState.Pause);
         }
         else if (request.Event == PauseEvent.PauseEventEnum.UnPause && lockList.Remove(request.LockType))
         {
             if (lockList.Count == 0)
-                GameStateChange(eGameState.Play);
+                Resume();
         }
+    }
+
+    /// <summary>
+    /// What a request for a state comes to: while a pause lock is held, Play and the states that the locks give back
+    /// wait for the last one to go.
+    /// </summary>
+    public eGameState Admit(eGameState state)
+    {
+        if (lockList is not { Count: > 0 } || state != eGameState.Play && !PlayHolds.IsGivenBack(state))
+            return state;
+
+        underLocks = state;
+        return eGameState.Pause;
     }
 
     public virtual bool OnAwake()
     {
         game = Find.First<Game>();
         lockList = [];
+        underLocks = eGameState.Play;
         dicManagers.Clear();
         foreach (var manager in Find.All<QVManagerBase>())
         {
@@ -142,6 +161,27 @@ public partial class QVGameDataManager
         foreach (var manager in dicManagers.Values)
             manager.Alive()?.UnPause();
         return true;
+    }
+
+    /// <summary>
+    /// After the last lock, the state that the locks paused on top of comes back while its manager still holds it, or
+    /// else the state of another manager that does, with the managers resumed as they were; otherwise play goes on.
+    /// </summary>
+    private void Resume()
+    {
+        var beneath = underLocks;
+        underLocks = eGameState.Play;
+        var held = beneath == eGameState.Play
+            ? []
+            : dicManagers.Values.Select(manager => manager.Alive()?.Holding).OfType<eGameState>().ToList();
+        if (held.Count == 0)
+        {
+            GameStateChange(eGameState.Play);
+            return;
+        }
+
+        UnPause();
+        GameStateChange(held.Contains(beneath) ? beneath : held[0]);
     }
 
     protected override void OnCreate()

@@ -22,6 +22,9 @@ public abstract class QVManagerBase : Component, IQVManager
     /// <summary>The game state that this manager runs itself: entering it pauses all managers but this one.</summary>
     public virtual eGameState? OwnState => null;
 
+    /// <summary>The state in which this manager holds play still at the moment, if it does.</summary>
+    public virtual eGameState? Holding => null;
+
     public virtual bool OnAwake() => true;
 
     public virtual bool OnStart() => true;

@@ -6,6 +6,8 @@ public abstract class DesktopTutorial : QVManagerBase, EventListener<QVHighlight
     private Action? closed;
     private bool isShown;
 
+    public override eGameState? Holding => isShown ? eGameState.Tutorial : null;
+
     protected abstract QVHighlightUIEvent.QVHighlightUIEventEnum Kind { get; }
     protected abstract SceneObject Overlay { get; }
     protected abstract Button CloseButton { get; }

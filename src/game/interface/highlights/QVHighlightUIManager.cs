@@ -37,6 +37,9 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
     /// <summary>Why the last request could not be shown as it asked, if it could not.</summary>
     public string? Fault { get; private set; }
 
+    /// <summary>A control that waits for its press holds the lesson's state.</summary>
+    public override eGameState? Holding => currentObject is not null ? eGameState.Tutorial : null;
+
     public virtual void OnEvent(QVHighlightUIEvent request)
     {
         Fault = null;

@@ -1,6 +1,9 @@
 namespace QuorvaneNetwork;
 
-/// <summary>The "Connecting..." sign. It pauses play while it shows, for five seconds at most.</summary>
+/// <summary>
+/// The "Connecting..." sign. It pauses play while it shows, for five seconds at most. Any hide ends it, whoever showed
+/// it, but gives back only the pause that the showing took: a popup about the server holds play with one of its own.
+/// </summary>
 public class NetworkIndicatorUIController : Component, EventListener<QVNetworkIndicatorEvent>, IBackKeyGuard
 {
     private const float TimeOut = 5;
@@ -12,6 +15,7 @@ public class NetworkIndicatorUIController : Component, EventListener<QVNetworkIn
     public int MaxDotCount = 3;
 
     private int dotCount;
+    private bool isBlocking;
 
     public bool IsNetworking { get; private set; }
 
@@ -35,7 +39,8 @@ public class NetworkIndicatorUIController : Component, EventListener<QVNetworkIn
         indicator.SetActive(true);
         IsNetworking = true;
         StartSequence(AnimateDots());
-        if (InGameScene)
+        isBlocking = InGameScene;
+        if (isBlocking)
             GameSceneBlockProcess();
         After(TimeOut, OnHideUI);
     }
@@ -46,8 +51,9 @@ public class NetworkIndicatorUIController : Component, EventListener<QVNetworkIn
         ShowDots(0);
         indicator?.SetActive(false);
         IsNetworking = false;
-        if (InGameScene)
+        if (isBlocking)
             GameSceneReleaseProcess();
+        isBlocking = false;
     }
 
     public void GameSceneBlockProcess()

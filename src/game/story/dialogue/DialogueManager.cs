@@ -30,6 +30,8 @@ public partial class DialogueManager : QVManagerBase, EventListener<DialogueEven
 
     public override eGameState? OwnState => eGameState.Dialogue;
 
+    public override eGameState? Holding => CurState != null || CurRoutine != null ? eGameState.Dialogue : null;
+
     private bool MayChangeGameState => game.Alive()?.curState is not (null or eGameState.None or eGameState.Init or
         eGameState.Pause or eGameState.GameOver or eGameState.Production);
 

@@ -37,6 +37,8 @@ public partial class QVProductionManager : QVManagerBase, EventListener<QVProduc
 
     public override eGameState? OwnState => eGameState.Production;
 
+    public override eGameState? Holding => IsRunning ? eGameState.Production : null;
+
     private eGameState GameState => game.Alive()?.curState ?? eGameState.None;
     private bool MayChangeGameState => GameState is not (eGameState.None or eGameState.Pause or eGameState.GameOver);
     private bool IsBetweenGroups =>

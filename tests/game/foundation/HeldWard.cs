@@ -1,0 +1,149 @@
+using static QuorvaneNetwork.Tests.NightWard;
+
+namespace QuorvaneNetwork.Tests;
+
+/// <summary>
+/// The loop of corridors with its nurse, and everything of the game scene that can hold play still: the story's
+/// managers, the lessons, the bag, the save panel, the option menu, the popups and the server's sign. Tavi starts in
+/// the south corridor; standing at <see cref="InHerEyes"/> she is seen at once. No server listens: a test says
+/// what the replies are.
+/// </summary>
+internal static class HeldWard
+{
+    /// <summary>The nurse's round starts in the north-west corner, looking east along the corridor.</summary>
+    public static readonly Vector2 InHerEyes = Cell(9, 2);
+
+    public static readonly Vector2 OutOfSight = Cell(13, 13);
+
+    /// <summary>Where Tavi stands to use the punch clock.</summary>
+    public static readonly Vector2 ByTheClock = Cell(20, 12.5f);
+
+    private const string Scene = """
+        objects:
+          - template: sound/effects
+          - template: ui/services
+          - template: ui/toast
+          - template: online/services
+          - template: game/music
+          - template: game/camera
+          - template: game/input
+          - template: game/hud
+          - template: game/fade
+          - template: game/highlights
+          - template: game/story
+          - template: game/bag
+          - template: game/save
+          - template: game/mail
+          - template: game/shop
+          - template: game/options
+          - {name: SurvivalZones, QVSurvivalZoneManager: {}}
+          - template: game/player
+          - template: game/chase
+          - {name: Maps, RoomManager: {}, objects: [{room: RoomLoop}, {room: RoomCloset, at: [100, 0]}]}
+          - {name: Game, Game: {}}
+        """;
+
+    private const string Loop = """
+        template: objects/room
+        FloorPlan: {Style: isolation}
+        plan: |
+          ###########################
+          #.........................#
+          #.........................#
+          #.........................#
+          #...####################..#
+          #...####################..#
+          #...####################..#
+          #...####################..#
+          #...####################..#
+          #...####################..#
+          #...####################..#
+          #.........................#
+          #.........................#
+          #.........................#
+          ###########################
+        objects:
+          - {template: objects/respawn, at: [13, 13]}
+          - {name: Clock, template: objects/save_point, at: [20, 11.1], SaveObject: {locationID: 301}}
+          - name: Cue
+            template: objects/trigger_production
+            at: [9.5, 2]
+            ObjectInstance: {instanceID: 987002}
+            BoxCollider: {Size: [0.2, 3]}
+            QVEnterProduction: {ProductionID: 2}
+          - name: RoomLoopDoor1
+            template: objects/door
+            at: [15, 0.5]
+            overrides: {Way: {QVTeleporter: {DestinationRoomIdx: Closet}}}
+          - template: nurse/zones
+            SurvivalZones: {Areas: [[1, 1, 25, 3], [1, 11, 25, 13], [1, 4, 3, 10], [24, 4, 25, 10]]}
+          - template: nurse/oskar
+            QVPath: {Stops: [[2, 2], [13, 2], [24.5, 2], [24.5, 12], [13, 12], [2, 12]]}
+            QVBrain: {isEnableRandom: false}
+            QVAIDecisionSuspicionPlayer: {persentage: 0}
+            QVAIDecisionNearPlayer: {persentage: 0}
+
+        """;
+
+    private const string Closet = """
+        template: objects/room
+        FloorPlan: {Style: store}
+        plan: |
+          ######
+          #....#
+          ##..##
+        objects:
+          - name: RoomClosetDoor1
+            template: objects/opening_south
+            at: [2.5, 2.5]
+            overrides: {Way: {QVTeleporter: {DestinationRoomIdx: Loop}}}
+        """;
+
+    /// <summary>
+    /// Dialogue 1 is two lines that end in a choice: the first leads to a last line, the second ends the game.
+    /// Production 1 waits a second and a half; production 2 shows dialogue 1 and then waits a second. Production 3
+    /// is the lesson about running, which holds play until it is closed, and production 4 the one that points at the
+    /// bag until it is opened.
+    /// </summary>
+    private const string Lines = """
+        objects:
+          - template: say/hale
+            DialogueData: {index: 1, text_id: 502, next: 2, npcData: [[figures/half/hale, Anger_Idle]]}
+          - {template: say/hale, DialogueData: {index: 2, text_id: 502, talk: Player, nextType: Select, next: 1}}
+          - DialogueSelectData: {index: 1, selectDatas: [{text_id: 500, next: 3}, {text_id: 501, next: 4}]}
+          - {template: say/note, DialogueData: {index: 3, text_id: 503, textType: CenterEffect, nextType: Text}}
+          - {template: say/note, DialogueData: {index: 4, nextType: Gameover}}
+        """;
+
+    private const string Productions = """
+        id,group_id,type,object_id,event_list,delay_time,speed
+        1,1,delay,0,,1.5,-1
+        2,2,dialogue,-1,1,0,-1
+        3,2,delay,0,,1,-1
+        4,3,player_pc_run,-1,,0,-1
+        5,4,player_pc_invenbtn,-1,,0,-1
+        """;
+
+    public static RunSetup Setup(string controls = "keyboard") => new()
+    {
+        Scene = SceneNames.Game,
+        Settings = new() { ["controls"] = controls, ["room"] = Room, [OnlineSettings.ServerKey] = "http://127.0.0.1:9" },
+        Files = new()
+        {
+            ["scenes/GameScene.yaml"] = Scene,
+            ["rooms/RoomLoop.yaml"] = Loop,
+            ["rooms/RoomCloset.yaml"] = Closet,
+            ["templates/game/story_lines.yaml"] = Lines,
+            ["Data/table/production_data.csv"] = Productions,
+        },
+    };
+
+    /// <summary>Play in the ward, with Tavi out of the nurse's sight.</summary>
+    public static TestRun InPlay(string controls = "keyboard")
+    {
+        var run = TestRun.InRoom(Room, Setup(controls));
+        run.Tavi = OutOfSight;
+        run.UntilNurse("Patrolling");
+        return run;
+    }
+}
