@@ -20,9 +20,14 @@ public static class SaveSlots
     /// <summary>The slot's record if the game can go on from it.</summary>
     public static sQVSaveData? ReadLoadable(int slot) => Read(slot) is { IsPlayable: true } record ? record : null;
 
-    /// <summary>The loadable slot saved last, the lower of two that tie, or 0.</summary>
+    /// <summary>
+    /// The loadable slot saved last, the lower of two that tie, or 0. A save of an older form has no time: it counts as
+    /// older than any that has one.
+    /// </summary>
     public static int Newest() =>
-        All.Where(slot => SavedAt(slot) is not null).OrderByDescending(SavedAt).FirstOrDefault();
+        All.Where(slot => ReadLoadable(slot) is not null)
+            .OrderByDescending(slot => SavedAt(slot) ?? DateTime.MinValue)
+            .FirstOrDefault();
 
     /// <summary>False when the device would not take it; the slot then holds what it held.</summary>
     public static bool Write(int slot, sQVSaveData record) => SaveFile.Write(Key(slot), record.ToJson());
