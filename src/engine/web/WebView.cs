@@ -29,6 +29,9 @@ public sealed class WebView : Component
 
     public bool Visible { get; set; }
 
+    /// <summary>True once the page has been stopped: it never runs again.</summary>
+    public bool IsStopped => isStopped;
+
     /// <summary>Opens a small page on another thread, since the first is slow for all the code it wakes.</summary>
     public static void WarmUp() => Task.Run(() => new WebPage(new("http://localhost/"), "<p id=p>", [], "").Run("""
         (async ([first, ...rest]) => {

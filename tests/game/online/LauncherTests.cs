@@ -109,16 +109,23 @@ public class LauncherTests
     }
 
     [Theory]
-    [InlineData("for (let i = 0; i < 300; i++) external.postMessage(JSON.stringify({ key: 'url', value: `${site}${i}` }))")]
-    [InlineData("for (let i = 0; i < 5000; i++) external.postMessage(JSON.stringify({ key: 'toast', value: `${i}` }))")]
-    [InlineData("(function again(i) { external.postMessage(JSON.stringify({ key: 'url', value: `${site}${i}` })); setTimeout(() => again(i + 1), 50) })(0)")]
-    [InlineData("const held = []; (function grow() { held.push(...[1, 2, 3, 4].map(i => 'x'.repeat(1 << 20) + i)); setTimeout(grow, 0) })()")]
-    [InlineData("let held = 'x'; while (true) held += held")]
-    [InlineData("for (let i = 0; i < 2000; i++) setTimeout(() => i, 1e6)")]
-    public void A_page_that_takes_more_than_a_page_may_is_stopped_and_the_launcher_shows_its_error(string script)
+    [InlineData("splash", "for (let i = 0; i < 300; i++) external.postMessage(JSON.stringify({ key: 'url', value: `${site}${i}` }))")]
+    [InlineData("splash", "for (let i = 0; i < 5000; i++) external.postMessage(JSON.stringify({ key: 'toast', value: `${i}` }))")]
+    [InlineData("splash", "(function again(i) { external.postMessage(JSON.stringify({ key: 'url', value: `${site}${i}` })); setTimeout(() => again(i + 1), 50) })(0)")]
+    [InlineData("splash", "const held = []; (function grow() { held.push(...[1, 2, 3, 4].map(i => 'x'.repeat(1 << 20) + i)); setTimeout(grow, 0) })()")]
+    [InlineData("splash", "let held = 'x'; while (true) held += held")]
+    [InlineData("splash", "for (let i = 0; i < 2000; i++) setTimeout(() => i, 1e6)")]
+    [InlineData("title login", "for (let i = 0; i < 300; i++) external.postMessage(JSON.stringify({ key: 'url', value: `${site}${i}` }))")]
+    [InlineData("token", "const held = []; (function grow() { held.push(...[1, 2, 3, 4].map(i => 'x'.repeat(1 << 20) + i)); setTimeout(grow, 0) })()")]
+    [InlineData("notices", "for (let i = 0; i < 5000; i++) external.postMessage(JSON.stringify({ key: 'toast', value: `${i}` }))")]
+    [InlineData("account page", "let held = 'x'; while (true) held += held")]
+    [InlineData("play", "for (let i = 0; i < 2000; i++) setTimeout(() => i, 1e6)")]
+    public void A_page_that_takes_more_than_a_page_may_is_stopped_and_the_launcher_shows_its_error(
+        string moment, string script)
     {
-        using var run = TestRun.WithServer(StartUp);
-        run.Until(() => Shows("Lumeth"));
+        var (start, reach, afterwards) = Moments[moment];
+        using var run = start();
+        reach(run);
 
         LumethLauncher.SendLumethCommand($"const site = 'https://example.org/'; {script}");
         run.Until(() => Shows(303));
@@ -127,6 +134,7 @@ public class LauncherTests
         Assert.InRange(run.Network.Browsed.Count, 0, 5);
         Assert.InRange(Find.All<Banner>().Count(), 0, 32);
         Assert.Contains(run.Logged, entry => entry.Message.StartsWith("The page was stopped"));
+        afterwards(run);
     }
 
     [Fact]
@@ -222,6 +230,54 @@ public class LauncherTests
         Assert.True(Shows(302) && picture.IsDisposed);
         run.Until(() => Find.Named("resting") == null, seconds: 5);
     }
+
+    // Where the page runs, and what the player can do once its error is closed. At the splash the game cannot go on.
+    private static readonly Dictionary<string, (Func<TestRun> Start, Action<TestRun> Reach, Action<TestRun> Afterwards)>
+        Moments = new()
+        {
+            ["splash"] = (
+                () => TestRun.WithServer(StartUp),
+                run => run.Until(() => Shows("Lumeth")),
+                _ => Assert.Null(Find.Named("PageError"))),
+            ["title login"] = (
+                () => MenuRun.AtTitle(),
+                run => run.Operate("start").Until(() => Find.Named("guest") != null),
+                run =>
+                {
+                    // A touch asks the stopped page again, and is told again.
+                    run.Operate("dismiss").Operate("start").Until(() => Shows(303));
+                    run.Press(Key.Escape).Until(() => Find.Named("start") != null && Find.Named("PageError") == null);
+                }),
+            ["token"] = (
+                () => MenuRun.AtTitle(),
+                run =>
+                {
+                    LumethLauncher.SendLumethCommand("Lumeth.RequestJWT = () => {}");
+                    run.Operate("start").Operate("guest").Until(() => Find.Named("guest") == null);
+                },
+                // The login goes on without a token, which the server refuses.
+                run => run.Operate("dismiss").Until(() => Find.Named("start") != null)),
+            ["notices"] = (
+                () => MenuRun.AtTitle(),
+                run => run.Operate("start").Operate("guest").Until(() => Find.Named("notice-read") != null),
+                run => run.Operate("dismiss").Until(() => Find.Named("new_game") != null)),
+            ["account page"] = (
+                MenuRun.InPlay,
+                run => run.OpenOptions().Operate("account").Until(() => Shows(LumethLauncher.GetAccountNickName())),
+                run =>
+                {
+                    run.Operate("dismiss").Press(Key.Escape).Step(2);
+                    run.AssertPlaying();
+                }),
+            ["play"] = (
+                MenuRun.InPlay,
+                _ => { },
+                run =>
+                {
+                    run.Operate("dismiss").Step(2);
+                    run.AssertPlaying();
+                }),
+        };
 
     // The page's boxes grow with their texts: one that does not fit pushes the page's panel past the screen instead.
     private static List<string> PageFaults()

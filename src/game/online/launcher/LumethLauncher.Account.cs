@@ -65,8 +65,11 @@ public sealed partial class LumethLauncher
         if (Current is not { } launcher)
             return;
         tokens.Value.Delete(JwtKey);
-        SendLumethCommand("window.Lumeth.RequestJWT()");
         launcher.callbackJWT = callback;
+        if (launcher.isPageStopped)
+            launcher.ShowPageError();
+        else
+            SendLumethCommand("window.Lumeth.RequestJWT()");
     }
 
     /// <summary>Shows the page for its notices; the callback runs when the page has finished with them.</summary>

@@ -29,6 +29,12 @@ public sealed partial class LumethLauncher
         Log.Info("[LUMETH] OnFullScreen");
         if (CurrentOrComplaint() is not { _webView: { } view } launcher)
             return;
+        if (launcher.isPageStopped)
+        {
+            launcher.ShowPageError();
+            return;
+        }
+
         view.SetVisibility(true);
         launcher.UseFullScreenMargins(view);
         ButtonLumeth?.SetActive(false);

@@ -76,7 +76,13 @@ public sealed class LumethWebviewMobile(LumethLauncher owner) : LumethWebview(ow
             OnJSCallback(message);
     }
 
-    public void OnErrorWebviewMobile() => OnError();
+    public void OnErrorWebviewMobile()
+    {
+        if (View.IsStopped)
+            Owner.OnPageStopped();
+        else
+            OnError();
+    }
 
     /// <summary>A device with an on-screen keyboard reports "true" when it opens, and anything else after.</summary>
     public void SetKeyboardVisible(string report)
