@@ -49,7 +49,8 @@ public sealed partial class LumethLauncher
         pageError?.Destroy();
         pageError = null;
         OnHideScreen();
-        // No notices, a login without a token, and no sign-in at all: the title then starts again.
+        // What waited for the page goes on as if it had answered: its notices are over, its token is "error", and a
+        // sign-in that it never finished fails as a login does, back to the title.
         OneShot.Take(ref callbackPrepareDone)?.Invoke();
         if (callbackJWT != null)
             OnJWT("error");
