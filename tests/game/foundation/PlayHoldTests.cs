@@ -210,12 +210,12 @@ public class PlayHoldTests
         }
 
         /// <summary>
-        /// Begins a part of the story, unless Tavi stands at the open number pad: the story moves on her deeds, and
-        /// there she does nothing else.
+        /// Begins a part of the story, unless Tavi stands at the open number pad or the punch clock's list: the story
+        /// moves on her deeds, and there she does nothing else.
         /// </summary>
         public void Begin(Action story)
         {
-            if (Find.First<DoorLockController>()?.isOpen != true)
+            if (Find.First<DoorLockController>()?.isOpen != true && Find.First<UISave>()?.isOpen != true)
                 story();
         }
 
@@ -331,17 +331,16 @@ public class PlayHoldTests
             Run.Walk(Vector2.UnitY, seconds: 0.05f).Act();
         }
 
-        /// <summary>Waits a moment for a control in the panel on top, and chooses it by the keys if it comes.</summary>
+        /// <summary>Waits a moment for a control to show uncovered, and clicks it if it does.</summary>
         private bool Choose(string control, Action? then = null)
         {
             for (var frame = 0; frame < 30; frame++, Run.Step())
             {
                 if (Find.Named(control) is not { } widget || widget.Get<Control>() is not { IsUsable: true } ||
-                    widget.GetInParents<FocusScope>() != Focus.Scope || Focus.Current == null ||
-                    !Focus.NavigationEnabled)
+                    Ui.At(Ui.FromScreen(Widgets.PlaceOf(widget)))?.IsWithin(widget) != true)
                     continue;
                 then?.Invoke();
-                Run.Choose(widget);
+                Run.Click(Widgets.PlaceOf(widget));
                 return true;
             }
 
