@@ -5,8 +5,9 @@ namespace QuorvaneNetwork.Tests;
 /// <summary>
 /// The loop of corridors with its nurse, and everything of the game scene that can hold play still: the story's
 /// managers, the lessons, the bag, the save panel, the option menu, the popups and the server's sign. Tavi starts in
-/// the south corridor; standing at <see cref="InHerEyes"/> she is seen at once. No server listens: a test says
-/// what the replies are.
+/// the south corridor; standing at <see cref="InHerEyes"/> she is seen at once. A camera in the south corridor turns
+/// from view to view, in a pause too; the first time it sees Tavi, the nurse who answers it takes the other's place.
+/// No server listens: a test says what the replies are.
 /// </summary>
 internal static class HeldWard
 {
@@ -16,7 +17,13 @@ internal static class HeldWard
     public static readonly Vector2 OutOfSight = Cell(13, 13);
 
     /// <summary>Where Tavi stands to use the punch clock.</summary>
-    public static readonly Vector2 ByTheClock = Cell(20, 12.5f);
+    public static readonly Vector2 ByTheClock = Cell(20, 12);
+
+    /// <summary>Where Tavi stands to use the number pad, whose code is 7.</summary>
+    public static readonly Vector2 ByThePad = Cell(17, 11.5f);
+
+    /// <summary>The middle one of the three places that the camera watches in turn.</summary>
+    public static readonly Vector2 BeforeTheCamera = Cell(6, 12.1f);
 
     private const string Scene = """
         objects:
@@ -32,10 +39,12 @@ internal static class HeldWard
           - template: game/highlights
           - template: game/story
           - template: game/bag
+          - template: game/number_pad
           - template: game/save
           - template: game/mail
           - template: game/shop
           - template: game/options
+          - {name: Ads, AdsWithoutLogin: {}}
           - {name: SurvivalZones, QVSurvivalZoneManager: {}}
           - template: game/player
           - template: game/chase
@@ -71,6 +80,8 @@ internal static class HeldWard
             ObjectInstance: {instanceID: 987002}
             BoxCollider: {Size: [0.2, 3]}
             QVEnterProduction: {ProductionID: 2}
+          - {name: PadLock, template: objects/pad_lock, at: [17, 10.5], QVObjectBlockPuzzle: {Passward: 7}}
+          - {name: Camera, template: cctv/turning, at: [6, 10.5]}
           - name: RoomLoopDoor1
             template: objects/door
             at: [15, 0.5]
@@ -82,6 +93,8 @@ internal static class HeldWard
             QVBrain: {isEnableRandom: false}
             QVAIDecisionSuspicionPlayer: {persentage: 0}
             QVAIDecisionNearPlayer: {persentage: 0}
+          - template: nurse/call
+            overrides: {Nurse: {QVPath: {Stops: [[24.5, 12], [13, 12], [2, 12], [2, 2], [13, 2], [24.5, 2]]}}}
 
         """;
 

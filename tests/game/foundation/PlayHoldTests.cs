@@ -18,13 +18,13 @@ public class PlayHoldTests
     /// </summary>
     private static readonly (int Weight, string Story, Action<Ward> Take)[] Moves =
     [
-        (2, "a dialogue begins", _ => DialogueEvent.IndexDiagloue(1)),
+        (2, "a dialogue begins", ward => ward.Begin(() => DialogueEvent.IndexDiagloue(1))),
         (2, "E is pressed", ward => ward.Run.Press(Key.E)),
         (1, "the second choice is taken", ward => ward.Run.Press(Key.Down, Key.Enter)),
-        (2, "a production begins", _ => QVProductionEvent.EventStart(1)),
-        (2, "a production with a dialogue begins", _ => QVProductionEvent.EventStart(2)),
-        (1, "the lesson about running begins", _ => QVProductionEvent.EventStart(3)),
-        (1, "a lesson points at the bag", _ => QVProductionEvent.EventStart(4)),
+        (2, "a production begins", ward => ward.Begin(() => QVProductionEvent.EventStart(1))),
+        (2, "a production with a dialogue begins", ward => ward.Begin(() => QVProductionEvent.EventStart(2))),
+        (1, "the lesson about running begins", ward => ward.Begin(() => QVProductionEvent.EventStart(3))),
+        (1, "a lesson points at the bag", ward => ward.Begin(() => QVProductionEvent.EventStart(4))),
         (1, "Esc is pressed", ward => ward.Run.Press(Key.Escape)),
         (1, "Enter is pressed", ward => ward.Run.Press(Key.Enter)),
         (1, "Tab is pressed", ward => ward.Run.Press(Key.Tab)),
@@ -32,6 +32,15 @@ public class PlayHoldTests
         (1, "a popup asks", _ => QVPopupUIEvent.showPopup(null, null, null, QVTextManager.Instance.GetPoupInfo(9), true, true)),
         (1, "a toast shows", _ => QVGlobalToastEvent.OnShowToast("toast")),
         (1, "Tavi punches the clock", ward => ward.PunchClock()),
+        (2, "Tavi saves with an ad, and the server takes it", ward => ward.Save("watch_ad", Ward.Saved)),
+        (1, "Tavi saves with a time machine, and the server takes it", ward => ward.Save("time_machine", Ward.Spent)),
+        (1, "Tavi saves with a time machine, and the server refuses", ward => ward.Save("time_machine", Ward.Refused)),
+        (1, "Tavi saves with a time machine, and no answer comes", ward => ward.Save("time_machine", HttpReply.None)),
+        (1, "Tavi loads the other save", ward => ward.LoadTheOtherSave()),
+        (1, "Tavi uses the number pad", ward => ward.UsePad()),
+        (1, "the pad's code is typed", ward => ward.Run.Press(Key.Digit7, Key.Enter)),
+        (1, "a wrong code is typed", ward => ward.Run.Press(Key.Digit1, Key.Enter)),
+        (1, "Tavi steps before the camera", ward => ward.StepBeforeTheCamera()),
         (3, "a request is answered", ward => ward.Request(Ward.Answer)),
         (3, "a request cannot reach the server", ward => ward.Request(HttpReply.None)),
         (2, "a request's reply is held", ward => ward.Run.Network.HoldsReplies = true),
@@ -39,7 +48,7 @@ public class PlayHoldTests
         (2, "the server's sign shows", _ => QVNetworkIndicatorEvent.OnShowUI(typeof(PlayHoldTests))),
         (3, "the server's sign goes", _ => QVNetworkIndicatorEvent.OnHideUI(typeof(PlayHoldTests))),
         (3, "Tavi steps before the nurse", ward => ward.StepBeforeHer()),
-        (1, "Tavi slips away", ward => ward.Run.Tavi = OutOfSight),
+        (1, "Tavi slips away", ward => ward.SlipAway()),
         (1, "Tavi goes through the doorway", ward => ward.Doorway()),
         (1, "the clock runs a second", ward => ward.Run.Pass(1)),
     ];
@@ -108,6 +117,40 @@ public class PlayHoldTests
         Assert.Empty(QVGameDataManager.Instance.PauseLocks);
     }
 
+    [Fact]
+    public void A_nurse_who_sees_Tavi_at_the_number_pad_leaves_its_digits_to_the_pad()
+    {
+        using var run = InPlay();
+        Carrying.Give("card_blue");
+        run.Use("PadLock").Step(5);
+        Assert.Equal(eGameState.Puzzle, run.State);
+
+        // She comes along the south corridor, and her cry holds play for a moment.
+        run.UntilNurse("Meeting", seconds: 40).UntilNurse("Chase", seconds: 2);
+        Assert.Equal(eGameState.Puzzle, run.State);
+        run.Press(Key.Digit1);
+
+        Assert.False(Carrying.Cards.GetItemActivated(0));
+    }
+
+    [Fact]
+    public void The_question_to_quit_asked_as_a_saved_game_opens_holds_play_until_it_is_answered()
+    {
+        using var run = InPlay();
+        SaveSlots.Write(2, QVObjectManager.Instance.SaveDataClient());
+        run.OpenOptions().Operate("load").ChooseSlot(2);
+        run.Until(() => run.State == eGameState.Init, seconds: 20);
+
+        run.Press(Key.Escape).Pass(2);
+        var standing = run.Nurse.Object.Position;
+        run.Pass(1);
+        Assert.Equal((eGameState.Pause, standing), (run.State, run.Nurse.Object.Position));
+
+        run.Press(Key.Escape).Step();
+        Assert.Equal(eGameState.Play, run.State);
+        Assert.Empty(QVGameDataManager.Instance.PauseLocks);
+    }
+
     private static string Tell((int Move, int Frames)[] story) =>
         string.Join("; ", story.Select(step => $"{Moves[step.Move].Story}, {step.Frames} frames"));
 
@@ -115,12 +158,19 @@ public class PlayHoldTests
     private sealed class Ward : IDisposable
     {
         public const string Answer = """{"rs":0,"uri":"mail_list.php","api":[{"uri":"mail_list.php","mail_list":[]}]}""";
+        public const string Saved = """{"rs":0,"uri":"save_data.php","api":[{"uri":"save_data.php","success":true}]}""";
+        public const string Spent = """{"rs":0,"uri":"save_data_useitem.php","api":[{"uri":"save_data_useitem.php","success":true,"timemachine":2}]}""";
+        public const string Refused = """{"rs":0,"uri":"save_data_useitem.php","api":[{"uri":"save_data_useitem.php","success":false}]}""";
 
-        /// <summary>The bag's key for a lesson that waits for it, the key that confirms, and the back key.</summary>
+        /// <summary>
+        /// The bag's key for a lesson that waits for it, the key that confirms, and the back key. Over a panel the back
+        /// key twice and then the key that confirms, for a question that a save in progress asks.
+        /// </summary>
         private static readonly Key[] LettingGo = [Key.Tab, Key.Enter, Key.Escape];
 
         private readonly Queue<HttpReply> replies = [];
-        private Vector2? heldNurse;
+        private readonly Queue<HttpReply> saves = [];
+        private readonly Dictionary<SceneObject, Vector2> heldNurses = [];
         private eGameState pausedFrom;
         private int locksSeen;
         private string? fault;
@@ -129,6 +179,11 @@ public class PlayHoldTests
         {
             Run = InPlay();
             Run.Network.Tampering[Endpoints.MailList] = _ => replies.TryDequeue(out var reply) ? reply : HttpReply.None;
+            Run.Network.Tampering[Endpoints.Save] = Run.Network.Tampering[Endpoints.SaveUseItem] =
+                _ => saves.TryDequeue(out var reply) ? reply : HttpReply.None;
+            // What a login would have told, and a save to go back to.
+            QVGameDataManager.Instance.CashTimemachinesCount = 3;
+            SaveSlots.Write(2, QVObjectManager.Instance.SaveDataClient());
             Run.Stepped += Check;
             _ = new Heard<GameStateEvent>(change => Watch(Run.State, change.eventType));
         }
@@ -154,14 +209,61 @@ public class PlayHoldTests
                 Run.Tavi = nurse.Object.Position + nurse.Object.Require<QVUnit>().GetDirVec3() * 2;
         }
 
-        public void PunchClock()
+        /// <summary>
+        /// Begins a part of the story, unless Tavi stands at the open number pad or the punch clock's list: the story
+        /// moves on her deeds, and there she does nothing else.
+        /// </summary>
+        public void Begin(Action story)
         {
-            Run.Tavi = ByTheClock;
-            Run.Walk(Vector2.UnitY, seconds: 0.05f).Act();
+            if (Find.First<DoorLockController>()?.isOpen != true && Find.First<UISave>()?.isOpen != true)
+                story();
+        }
+
+        public void SlipAway()
+        {
+            if (HasTavi)
+                Run.Tavi = OutOfSight;
+        }
+
+        public void PunchClock() => WalkUpTo(ByTheClock);
+
+        /// <summary>At the punch clock, picks the first slot and a way to pay for the save; the server answers so.</summary>
+        public void Save(string way, HttpReply reply)
+        {
+            if (Run.State == eGameState.Play)
+                PunchClock();
+            if (Find.First<UISave>() is { isOpen: true, IsSaving: false } && Choose("Item (1)"))
+                Choose(way, then: () => saves.Enqueue(reply));
+        }
+
+        public void Save(string way, string body) => Save(way, new HttpReply(200, body));
+
+        /// <summary>From play, by the option menu, into the save that was made as the ward opened.</summary>
+        public void LoadTheOtherSave()
+        {
+            if (Run.State != eGameState.Play || QVLayerManager.Instance.Stack.Count > 0)
+                return;
+            Run.Press(Key.O);
+            if (Choose("load"))
+                Choose("Item (2)");
+        }
+
+        public void UsePad()
+        {
+            if (Run.State == eGameState.Play)
+                WalkUpTo(ByThePad);
+        }
+
+        public void StepBeforeTheCamera()
+        {
+            if (Run.State == eGameState.Play)
+                Run.Tavi = BeforeTheCamera;
         }
 
         public void Doorway()
         {
+            if (!HasTavi)
+                return;
             Run.Tavi = Cell(15, 1.4f);
             Run.Walk(Vector2.UnitY, seconds: 0.3f);
         }
@@ -171,7 +273,7 @@ public class PlayHoldTests
         {
             Story.Add("everything is let go of");
             Run.Network.Release();
-            Run.Tavi = OutOfSight;
+            SlipAway();
             for (var frame = 0; !IsOver && (Run.State != eGameState.Play || Holder() != null); frame++)
             {
                 if (frame > 20 * 60)
@@ -180,7 +282,7 @@ public class PlayHoldTests
                 if (frame % 10 != 0)
                     Run.Step();
                 else if (layers.Count > 0 && layers.All(layer => layer.UIType != LayerType.HighLightUI))
-                    Run.Press(Key.Escape);
+                    Run.Press(frame / 10 % 3 == 2 ? Key.Enter : Key.Escape);
                 else
                     Run.Press(Find.First<DialogueManager>()?.CurState != null ? Key.E : LettingGo[frame / 10 % 3]);
             }
@@ -192,8 +294,11 @@ public class PlayHoldTests
             Run.Dispose();
         }
 
-        public bool IsOver =>
-            Run.State is eGameState.GameOver or eGameState.GotoMenuScene || Find.First<QVPlayer>() is not { IsLive: true };
+        /// <summary>A game over ends the story; a scene that is loading does not.</summary>
+        public bool IsOver => Run.State is eGameState.GameOver or eGameState.GotoMenuScene ||
+            Find.First<QVPlayer>(includeInactive: true) is { IsLive: false };
+
+        private static bool HasTavi => Find.First<QVPlayer>(includeInactive: true) != null;
 
         public static bool IsShown(int popup) =>
             QVPopupManager.Instance.popupGameobject.Alive() is { ActiveInScene: true } shown &&
@@ -212,7 +317,34 @@ public class PlayHoldTests
                 : Find.First<NetworkIndicatorUIController>()?.IsNetworking == true ? "the server's sign"
                 : IsShown(Unreachable) ? "popup 20"
                 : Find.First<QVBrain>()?.StateName == "Meeting" ? "the meeting"
+                : Find.First<DoorLockController>()?.isOpen == true ? "the number pad"
+                : Find.First<AdPoster>() != null ? "the ad"
                 : null;
+        }
+
+        /// <summary>Tavi walks up to something north of her and acts.</summary>
+        private void WalkUpTo(Vector2 place)
+        {
+            if (!HasTavi)
+                return;
+            Run.Tavi = place;
+            Run.Walk(Vector2.UnitY, seconds: 0.05f).Act();
+        }
+
+        /// <summary>Waits a moment for a control to show uncovered, and clicks it if it does.</summary>
+        private bool Choose(string control, Action? then = null)
+        {
+            for (var frame = 0; frame < 30; frame++, Run.Step())
+            {
+                if (Find.Named(control) is not { } widget || widget.Get<Control>() is not { IsUsable: true } ||
+                    Ui.At(Ui.FromScreen(Widgets.PlaceOf(widget)))?.IsWithin(widget) != true)
+                    continue;
+                then?.Invoke();
+                Run.Click(Widgets.PlaceOf(widget));
+                return true;
+            }
+
+            return false;
         }
 
         /// <summary>
@@ -225,7 +357,7 @@ public class PlayHoldTests
             Story.Add($"({from} to {to}, {string.Join(" and ", locks)})");
             // Play for a moment in a frame lets her take that frame's step.
             if (to is eGameState.Play or eGameState.Puzzle)
-                heldNurse = null;
+                heldNurses.Clear();
             var lockCount = QVGameDataManager.Instance.PauseLocks.Count;
             if (to == eGameState.Pause && from != eGameState.Pause)
                 pausedFrom = from;
@@ -246,12 +378,14 @@ public class PlayHoldTests
             if (Run.State == eGameState.Play && Holder() is { } holder)
                 throw Run.Failure($"The game is in Play while {holder} holds it, after: {Told}.");
 
-            // While the game is held, she stands where she stood.
-            var nurse = Find.First<QVBrain>()?.Object.Position;
-            var held = Run.State is not (eGameState.Play or eGameState.Puzzle or eGameState.GameOver);
-            if (heldNurse is { } before && nurse is { } now && Vector2.Distance(before, now) > 0.001f)
-                throw Run.Failure($"The nurse moved in {Run.State}, after: {Told}.");
-            heldNurse = held ? nurse : null;
+            // While the game is held, each nurse stands where she stood, and one who comes meanwhile where she came.
+            var nurses = Find.All<QVBrain>().Select(brain => brain.Object).ToList();
+            if (nurses.Find(nurse => heldNurses.TryGetValue(nurse, out var before) &&
+                    Vector2.Distance(before, nurse.Position) > 0.001f) is { } moved)
+                throw Run.Failure($"The nurse {moved.Name} moved in {Run.State}, after: {Told}.");
+            heldNurses.Clear();
+            if (Run.State is not (eGameState.Play or eGameState.Puzzle or eGameState.GameOver))
+                nurses.ForEach(nurse => heldNurses[nurse] = nurse.Position);
         }
     }
 }

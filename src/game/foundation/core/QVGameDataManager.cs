@@ -164,8 +164,8 @@ public partial class QVGameDataManager
     }
 
     /// <summary>
-    /// After the last lock, the state that the locks paused on top of comes back while its manager still holds it, or
-    /// else the state of another manager that does, with the managers resumed as they were; otherwise play goes on.
+    /// After the last lock, the state that the locks paused on top of comes back while its holder still holds it, or
+    /// else the state of another holder that does, with the managers resumed as they were; otherwise play goes on.
     /// </summary>
     private void Resume()
     {
@@ -173,7 +173,10 @@ public partial class QVGameDataManager
         underLocks = eGameState.Play;
         var held = beneath == eGameState.Play
             ? []
-            : dicManagers.Values.Select(manager => manager.Alive()?.Holding).OfType<eGameState>().ToList();
+            : Find.All<IHoldsPlay>(includeInactive: true)
+                .Select(holder => holder.Holding)
+                .OfType<eGameState>()
+                .ToList();
         if (held.Count == 0)
         {
             GameStateChange(eGameState.Play);

@@ -15,14 +15,13 @@ public interface IQVManager
 }
 
 /// <summary>A service of the game scene, which the game manager finds, wakes, pauses and resumes.</summary>
-public abstract class QVManagerBase : Component, IQVManager
+public abstract class QVManagerBase : Component, IQVManager, IHoldsPlay
 {
     public bool IsPause { get; protected set; }
 
     /// <summary>The game state that this manager runs itself: entering it pauses all managers but this one.</summary>
     public virtual eGameState? OwnState => null;
 
-    /// <summary>The state in which this manager holds play still at the moment, if it does.</summary>
     public virtual eGameState? Holding => null;
 
     public virtual bool OnAwake() => true;

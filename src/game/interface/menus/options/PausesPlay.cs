@@ -9,9 +9,9 @@ public class PausesPlay : Component
 
     protected override void OnEnable()
     {
-        // The last lock to go starts play, so none is taken where play was not going on.
+        // The last lock to go starts play, so none is taken where play was not going on, or about to as a game opens.
         var manager = QVGameDataManager.Instance;
-        isHolding = manager.GetCurGameState() == eGameState.Play || manager.PauseLocks.Count > 0;
+        isHolding = manager.GetCurGameState() is eGameState.Play or eGameState.Init || manager.PauseLocks.Count > 0;
         if (isHolding)
             PauseEvent.Trigger(PauseEvent.PauseEventEnum.Pause, typeof(PausesPlay));
     }

@@ -5,7 +5,7 @@ namespace QuorvaneNetwork;
 /// <summary>
 /// The number pad. It opens for a puzzle block, holds the player still, and completes the block on the right code.
 /// </summary>
-public class DoorLockController : Component, EventListener<PuzzleEvent>
+public class DoorLockController : Component, EventListener<PuzzleEvent>, IHoldsPlay
 {
     private const string Wrong = "wrong";
 
@@ -33,6 +33,8 @@ public class DoorLockController : Component, EventListener<PuzzleEvent>
 
     public bool isOpen { get; private set; }
     public bool isComplete { get; private set; }
+
+    public eGameState? Holding => isOpen ? eGameState.Puzzle : null;
 
     private static QVPlayer? Player => Find.First<QVPlayer>();
 
