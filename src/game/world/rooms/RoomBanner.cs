@@ -8,12 +8,16 @@ public class RoomBanner : Component, EventListener<RoomEvent>
 
     public void OnEvent(RoomEvent move)
     {
-        if (!int.TryParse(string.Concat(move.roomname.Where(char.IsAsciiDigit)), out var location))
+        if (LocationOf(move.roomname) is not { } location)
             return;
 
         Name.Text = QVTextManager.Instance.GetLoctionText(location);
         Indicator.ShowRoomIndicator();
     }
+
+    /// <summary>The location id that a room's name holds, or null when it holds no digits.</summary>
+    public static int? LocationOf(string? room) =>
+        int.TryParse(string.Concat((room ?? "").Where(char.IsAsciiDigit)), out var location) ? location : null;
 
     protected override void OnCreate() => this.EventStartListening();
 

@@ -42,10 +42,12 @@ public class SaveSlotTests
         Assert.Equal(QVGameDataManager.eGameDataSlot.Slot4, QVGameDataManager.Instance.GameDataSlot);
     }
 
-    // The oldest shape has no version. The first version lacks the time, the play time and the place as well.
+    // The oldest shape has no version. The first version lacks the time, the play time and the place as well: the
+    // room then names the place.
     [Theory]
-    [InlineData("", "", "1.", "", true)]
-    [InlineData(",\"UserSaveTime\":null,\"UserPlayTime\":0,\"UserSaveLocation\":null,\"version\":0", "", "1.", "", true)]
+    [InlineData("", "", "1. Tavi's ward", "", true)]
+    [InlineData(",\"UserSaveTime\":null,\"UserPlayTime\":0,\"UserSaveLocation\":null,\"version\":0", "", "1. Tavi's ward", "",
+        true)]
     [InlineData(",\"UserSaveTime\":\"2019/03/04 05:06:07\",\"UserPlayTime\":3725000,\"UserSaveLocation\":\"302\",\"version\":1",
         "03/04 05:06:07", "1. Linen store", "Play time 01:02:05", true)]
     [InlineData(",\"UserSaveTime\":\"2019/03/04 05:06:07\",\"UserPlayTime\":3725000,\"UserSaveLocation\":\"302\",\"version\":2",

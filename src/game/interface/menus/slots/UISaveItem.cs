@@ -31,11 +31,13 @@ public class UISaveItem : Component
             return;
         }
 
-        // The oldest saves have no time, play time or place: what they lack is left out, never made up.
+        // The oldest saves have no time, play time or place: what they lack is left out, never made up. Their room
+        // still says where they were made, as the banner names it.
         var isTimed = save.SavedAt is not null;
         var played = TimeSpan.FromMilliseconds(save.UserPlayTime);
+        var place = save.LocationID ?? RoomBanner.LocationOf(save.room) ?? -1;
         Write("txtTitle", isTimed ? save.UserSaveTime![YearLength..] : "");
-        Write("txtNumber", $"{id}. {texts.GetLoctionText(save.LocationID ?? -1)}".TrimEnd());
+        Write("txtNumber", $"{id}. {texts.GetLoctionText(place)}".TrimEnd());
         Write("txtPlayTIme",
             isTimed ? $@"{texts.GetUIText(PlayTimeText)} {(int)played.TotalHours:00}:{played:mm\:ss}" : "");
     }
