@@ -61,8 +61,7 @@ internal static class Playground
             overrides: {Way: {QVTeleporter: {DestinationRoomIdx: Hall}}}
         """;
 
-    /// <summary>Tavi stands at (3, -6), with a clear run to the east.</summary>
-    /// <summary>With another hall, whose respawn point Tavi starts at.</summary>
+    /// <summary>Tavi stands at (3, -6), with a clear run to the east; or at the respawn point of another hall.</summary>
     public static TestRun Open(string controls = "keyboard", string hall = Hall)
     {
         var run = TestRun.InRoom("RoomHall", new()

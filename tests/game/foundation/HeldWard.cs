@@ -52,27 +52,7 @@ internal static class HeldWard
           - {name: Game, Game: {}}
         """;
 
-    private const string Loop = """
-        template: objects/room
-        FloorPlan: {Style: isolation}
-        plan: |
-          ###########################
-          #.........................#
-          #.........................#
-          #.........................#
-          #...####################..#
-          #...####################..#
-          #...####################..#
-          #...####################..#
-          #...####################..#
-          #...####################..#
-          #...####################..#
-          #.........................#
-          #.........................#
-          #.........................#
-          ###########################
-        objects:
-          - {template: objects/respawn, at: [13, 13]}
+    private const string Loop = Walls + """
           - {name: Clock, template: objects/save_point, at: [20, 11.1], SaveObject: {locationID: 301}}
           - name: Cue
             template: objects/trigger_production
@@ -82,52 +62,18 @@ internal static class HeldWard
             QVEnterProduction: {ProductionID: 2}
           - {name: PadLock, template: objects/pad_lock, at: [17, 10.5], QVObjectBlockPuzzle: {Passward: 7}}
           - {name: Camera, template: cctv/turning, at: [6, 10.5]}
-          - name: RoomLoopDoor1
-            template: objects/door
-            at: [15, 0.5]
-            overrides: {Way: {QVTeleporter: {DestinationRoomIdx: Closet}}}
-          - template: nurse/zones
-            SurvivalZones: {Areas: [[1, 1, 25, 3], [1, 11, 25, 13], [1, 4, 3, 10], [24, 4, 25, 10]]}
-          - template: nurse/oskar
-            QVPath: {Stops: [[2, 2], [13, 2], [24.5, 2], [24.5, 12], [13, 12], [2, 12]]}
-            QVBrain: {isEnableRandom: false}
-            QVAIDecisionSuspicionPlayer: {persentage: 0}
-            QVAIDecisionNearPlayer: {persentage: 0}
+
+        """ + Ways + Nurse + """
+
           - template: nurse/call
             overrides: {Nurse: {QVPath: {Stops: [[24.5, 12], [13, 12], [2, 12], [2, 2], [13, 2], [24.5, 2]]}}}
-
-        """;
-
-    private const string Closet = """
-        template: objects/room
-        FloorPlan: {Style: store}
-        plan: |
-          ######
-          #....#
-          ##..##
-        objects:
-          - name: RoomClosetDoor1
-            template: objects/opening_south
-            at: [2.5, 2.5]
-            overrides: {Way: {QVTeleporter: {DestinationRoomIdx: Loop}}}
         """;
 
     /// <summary>
-    /// Dialogue 1 is two lines that end in a choice: the first leads to a last line, the second ends the game.
-    /// Production 1 waits a second and a half; production 2 shows dialogue 1 and then waits a second. Production 3
-    /// is the lesson about running, which holds play until it is closed, and production 4 the one that points at the
-    /// bag until it is opened.
+    /// Production 1 waits a second and a half; production 2 shows dialogue 1 of <see cref="StoryFixture.ChoiceLines"/>
+    /// and then waits a second. Production 3 is the lesson about running, which holds play until it is closed, and
+    /// production 4 the one that points at the bag until it is opened.
     /// </summary>
-    private const string Lines = """
-        objects:
-          - template: say/hale
-            DialogueData: {index: 1, text_id: 502, next: 2, npcData: [[figures/half/hale, Anger_Idle]]}
-          - {template: say/hale, DialogueData: {index: 2, text_id: 502, talk: Player, nextType: Select, next: 1}}
-          - DialogueSelectData: {index: 1, selectDatas: [{text_id: 500, next: 3}, {text_id: 501, next: 4}]}
-          - {template: say/note, DialogueData: {index: 3, text_id: 503, textType: CenterEffect, nextType: Text}}
-          - {template: say/note, DialogueData: {index: 4, nextType: Gameover}}
-        """;
-
     private const string Productions = """
         id,group_id,type,object_id,event_list,delay_time,speed
         1,1,delay,0,,1.5,-1
@@ -146,7 +92,7 @@ internal static class HeldWard
             ["scenes/GameScene.yaml"] = Scene,
             ["rooms/RoomLoop.yaml"] = Loop,
             ["rooms/RoomCloset.yaml"] = Closet,
-            ["templates/game/story_lines.yaml"] = Lines,
+            ["templates/game/story_lines.yaml"] = $"objects:\n{StoryFixture.ChoiceLines}",
             ["Data/table/production_data.csv"] = Productions,
         },
     };

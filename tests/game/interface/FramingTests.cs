@@ -22,12 +22,7 @@ public class FramingTests
     [MemberData(nameof(Screens))]
     public void Nothing_that_Tavi_uses_and_no_step_of_the_nurse_lies_under_the_HUD(int width, string controls)
     {
-        using var run = TestRun.InRoom("Room 3F", new()
-        {
-            ScreenSize = new(width, 720),
-            Settings = { ["controls"] = controls },
-        });
-        ShowLongestGoal();
+        using var run = Open(width, controls);
         var rounds = Rounds();
         foreach (var nurse in Find.All<QVAI>(includeInactive: true))
             nurse.Object.SetActive(false);
@@ -68,12 +63,7 @@ public class FramingTests
     [MemberData(nameof(Screens))]
     public void The_tutorial_caption_and_an_achievement_leave_the_HUD_clear(int width, string controls)
     {
-        using var run = TestRun.InRoom("Room 3F", new()
-        {
-            ScreenSize = new(width, 720),
-            Settings = { ["controls"] = controls },
-        });
-        ShowLongestGoal();
+        using var run = Open(width, controls);
         var highlight = Find.First<QVHighlightUIManager>()!.Object.Child("HighLight")!;
         highlight.SetActive(true);
         var caption = highlight.Child("Caption")!;
@@ -85,7 +75,18 @@ public class FramingTests
         Assert.Null(Covering(UiRect.Of(banner.Object.Child("plate")!).Bounds));
     }
 
-    /// <summary>The longest goal of all, in the language of the run.</summary>
+    /// <summary>The ward on a screen of that width, showing the longest goal of all in the language of the run.</summary>
+    private static TestRun Open(int width, string controls)
+    {
+        var run = TestRun.InRoom("Room 3F", new()
+        {
+            ScreenSize = new(width, 720),
+            Settings = { ["controls"] = controls },
+        });
+        ShowLongestGoal();
+        return run;
+    }
+
     private static void ShowLongestGoal()
     {
         var notice = Find.First<QVQuestNotieUI>(includeInactive: true)!;

@@ -108,18 +108,32 @@ public class LauncherTests
         Assert.Equal("Launcher", Scenes.Current);
     }
 
+    // Pages that take more than a page may, one for each bound; `site` is an address of the outside world.
+    private const string Addresses =
+        "for (let i = 0; i < 300; i++) external.postMessage(JSON.stringify({ key: 'url', value: `${site}${i}` }))";
+    private const string Toasts =
+        "for (let i = 0; i < 5000; i++) external.postMessage(JSON.stringify({ key: 'toast', value: `${i}` }))";
+    private const string AnAddressEveryMoment =
+        "(function again(i) { external.postMessage(JSON.stringify({ key: 'url', value: `${site}${i}` })); setTimeout(() => again(i + 1), 50) })(0)";
+    private const string HeldStrings =
+        "const held = []; (function grow() { held.push(...[1, 2, 3, 4].map(i => 'x'.repeat(1 << 20) + i)); setTimeout(grow, 0) })()";
+    private const string DoublingString =
+        "let held = 'x'; while (true) held += held";
+    private const string Timers =
+        "for (let i = 0; i < 2000; i++) setTimeout(() => i, 1e6)";
+
     [Theory]
-    [InlineData("splash", "for (let i = 0; i < 300; i++) external.postMessage(JSON.stringify({ key: 'url', value: `${site}${i}` }))")]
-    [InlineData("splash", "for (let i = 0; i < 5000; i++) external.postMessage(JSON.stringify({ key: 'toast', value: `${i}` }))")]
-    [InlineData("splash", "(function again(i) { external.postMessage(JSON.stringify({ key: 'url', value: `${site}${i}` })); setTimeout(() => again(i + 1), 50) })(0)")]
-    [InlineData("splash", "const held = []; (function grow() { held.push(...[1, 2, 3, 4].map(i => 'x'.repeat(1 << 20) + i)); setTimeout(grow, 0) })()")]
-    [InlineData("splash", "let held = 'x'; while (true) held += held")]
-    [InlineData("splash", "for (let i = 0; i < 2000; i++) setTimeout(() => i, 1e6)")]
-    [InlineData("title login", "for (let i = 0; i < 300; i++) external.postMessage(JSON.stringify({ key: 'url', value: `${site}${i}` }))")]
-    [InlineData("token", "const held = []; (function grow() { held.push(...[1, 2, 3, 4].map(i => 'x'.repeat(1 << 20) + i)); setTimeout(grow, 0) })()")]
-    [InlineData("notices", "for (let i = 0; i < 5000; i++) external.postMessage(JSON.stringify({ key: 'toast', value: `${i}` }))")]
-    [InlineData("account page", "let held = 'x'; while (true) held += held")]
-    [InlineData("play", "for (let i = 0; i < 2000; i++) setTimeout(() => i, 1e6)")]
+    [InlineData("splash", Addresses)]
+    [InlineData("splash", Toasts)]
+    [InlineData("splash", AnAddressEveryMoment)]
+    [InlineData("splash", HeldStrings)]
+    [InlineData("splash", DoublingString)]
+    [InlineData("splash", Timers)]
+    [InlineData("title login", Addresses)]
+    [InlineData("token", HeldStrings)]
+    [InlineData("notices", Toasts)]
+    [InlineData("account page", DoublingString)]
+    [InlineData("play", Timers)]
     public void A_page_that_takes_more_than_a_page_may_is_stopped_and_the_launcher_shows_its_error(
         string moment, string script)
     {

@@ -4,17 +4,7 @@ namespace QuorvaneNetwork.Tests;
 
 public class DialogueTests
 {
-    private static readonly StoryFixture talk = new()
-    {
-        Objects = """
-            - template: say/hale
-              DialogueData: {index: 1, text_id: 502, next: 2, npcData: [[figures/half/hale, Anger_Idle]]}
-            - {template: say/hale, DialogueData: {index: 2, text_id: 502, talk: Player, nextType: Select, next: 1}}
-            - DialogueSelectData: {index: 1, selectDatas: [{text_id: 500, next: 3}, {text_id: 501, next: 4}]}
-            - {template: say/note, DialogueData: {index: 3, text_id: 503, textType: CenterEffect, nextType: Text}}
-            - {template: say/note, DialogueData: {index: 4, nextType: Gameover}}
-            """,
-    };
+    private static readonly StoryFixture talk = new() { Objects = ChoiceLines };
 
     private static DialogueWindow Window => Dialogues.DWindow!;
 

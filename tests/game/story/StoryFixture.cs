@@ -16,6 +16,19 @@ internal sealed record StoryFixture
     /// <summary>YAML list items: dialogue records, and anything else that the scene needs.</summary>
     public string Objects { get; init; } = "";
 
+    /// <summary>
+    /// Dialogue 1: two lines of Dr. Hale's that end in a choice. The first answer leads to a last line, the second ends
+    /// the game.
+    /// </summary>
+    public const string ChoiceLines = """
+        - template: say/hale
+          DialogueData: {index: 1, text_id: 502, next: 2, npcData: [[figures/half/hale, Anger_Idle]]}
+        - {template: say/hale, DialogueData: {index: 2, text_id: 502, talk: Player, nextType: Select, next: 1}}
+        - DialogueSelectData: {index: 1, selectDatas: [{text_id: 500, next: 3}, {text_id: 501, next: 4}]}
+        - {template: say/note, DialogueData: {index: 3, text_id: 503, textType: CenterEffect, nextType: Text}}
+        - {template: say/note, DialogueData: {index: 4, nextType: Gameover}}
+        """;
+
     public static QVQuestManager QuestManager => Find.First<QVQuestManager>()!;
     public static QVProductionManager ProductionManager => Find.First<QVProductionManager>()!;
     public static DialogueManager Dialogues => Find.First<DialogueManager>()!;

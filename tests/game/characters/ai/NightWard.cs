@@ -37,7 +37,8 @@ internal static class NightWard
           - {name: Game, Game: {}}
         """;
 
-    private const string Loop = """
+    /// <summary>The loop's walls and the place where Tavi comes back, ahead of the room's other objects.</summary>
+    public const string Walls = """
         template: objects/room
         FloorPlan: {Style: isolation}
         plan: |
@@ -58,12 +59,11 @@ internal static class NightWard
           ###########################
         objects:
           - {template: objects/respawn, at: [13, 13]}
-          - {name: NorthLocker, template: hide/locker, at: [12, 1.1]}
-          - {name: WestLocker, template: hide/locker, at: [1, 7]}
-          - {name: SouthLocker, template: hide/locker, at: [7, 11.1]}
-          - {template: furniture/gurney, at: [18, 1.4]}
-          - {template: furniture/pillar, at: [18, 13.2]}
-          - {template: objects/door_pair, at: [24.5, 7]}
+
+        """;
+
+    /// <summary>The door to the closet and a zone for each side of the loop.</summary>
+    public const string Ways = """
           - name: RoomLoopDoor1
             template: objects/door
             at: [15, 0.5]
@@ -73,7 +73,7 @@ internal static class NightWard
 
         """;
 
-    private const string Closet = """
+    public const string Closet = """
         template: objects/room
         FloorPlan: {Style: store}
         plan: |
@@ -86,6 +86,16 @@ internal static class NightWard
             at: [2.5, 2.5]
             overrides: {Way: {QVTeleporter: {DestinationRoomIdx: Loop}}}
         """;
+
+    private const string Loop = Walls + """
+          - {name: NorthLocker, template: hide/locker, at: [12, 1.1]}
+          - {name: WestLocker, template: hide/locker, at: [1, 7]}
+          - {name: SouthLocker, template: hide/locker, at: [7, 11.1]}
+          - {template: furniture/gurney, at: [18, 1.4]}
+          - {template: furniture/pillar, at: [18, 13.2]}
+          - {template: objects/door_pair, at: [24.5, 7]}
+
+        """ + Ways;
 
     public static RunSetup Setup(string objects) => new()
     {

@@ -116,15 +116,11 @@ public class StealthTests
     {
         using var run = Open();
         var nurse = run.Nurse.Object;
-        run.Nurse.IsActive = false;
-        var (sight, cone) = (nurse.Require<QVAIDecisionDetectPlayer>(), nurse.Child("Cone")!.Require<MeshRenderer>());
+        var (sight, cone) = Standing(run);
         var seen = 0;
         for (var trial = 0; trial < 600; trial++)
         {
-            run.Tavi = Cell(60, 60);
-            nurse.Position = Dice.Pick([Cell(16, 12), Cell(2, 5), Cell(24.5f, 9), Cell(5, 2)]);
-            nurse.Require<QVAI>().SetDir(Dice.Range(-1, 2), Dice.Range(-1, 2));
-            run.Step();
+            Post(run, Dice.Pick([Cell(16, 12), Cell(2, 5), Cell(24.5f, 9), Cell(5, 2)]), Dice.Range(-1, 2), Dice.Range(-1, 2));
             run.Tavi = nurse.Position + new Vector2(Dice.Range(-5f, 5), Dice.Range(-5f, 5));
 
             var feet = run.Player.Object.Require<Collider>().Bounds;
@@ -142,8 +138,7 @@ public class StealthTests
     {
         using var run = Open();
         var nurse = run.Nurse.Object;
-        run.Nurse.IsActive = false;
-        var (sight, cone) = (nurse.Require<QVAIDecisionDetectPlayer>(), nurse.Child("Cone")!.Require<MeshRenderer>());
+        var (sight, cone) = Standing(run);
         Vector2[] posts = [Cell(16, 12), Cell(2, 5), Cell(24.5f, 9), Cell(5, 2), Cell(21, 2.5f)];
         var (post, facing) = (-1, -1);
 
@@ -156,10 +151,7 @@ public class StealthTests
             if ((at, way) != (post, facing))
             {
                 (post, facing) = (at, way);
-                run.Tavi = Cell(60, 60);
-                nurse.Position = posts[at];
-                nurse.Require<QVAI>().SetDir(ways[way].Item1, ways[way].Item2);
-                run.Step();
+                Post(run, posts[at], ways[way].Item1, ways[way].Item2);
             }
             var feet = Maths.Direction(nurse.Require<QVAI>().GetDirVec3().Angle() + off) * distance;
             run.Tavi = nurse.Position + feet;
@@ -167,6 +159,23 @@ public class StealthTests
             // Within a pixel of the outline, the picture cannot tell.
             return Edge(cone.Mesh!, feet) < 0.015f || Covers(cone.Mesh!, feet) == sight.Decide();
         }, iter: 3000, threads: 1);
+    }
+
+    /// <summary>Stops her, and gives what she sees by and the cone that is drawn for it.</summary>
+    private static (QVAIDecisionDetectPlayer Sight, MeshRenderer Cone) Standing(TestRun run)
+    {
+        run.Nurse.IsActive = false;
+        var nurse = run.Nurse.Object;
+        return (nurse.Require<QVAIDecisionDetectPlayer>(), nurse.Child("Cone")!.Require<MeshRenderer>());
+    }
+
+    /// <summary>Puts her at a post, facing a way, while Tavi is far off: her sight and its cone settle in a frame.</summary>
+    private static void Post(TestRun run, Vector2 post, int x, int y)
+    {
+        run.Tavi = Cell(60, 60);
+        run.Nurse.Object.Position = post;
+        run.Nurse.Object.Require<QVAI>().SetDir(x, y);
+        run.Step();
     }
 
     [Fact]
