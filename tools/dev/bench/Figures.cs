@@ -13,6 +13,9 @@ internal sealed class Figures(TextWriter details)
 
     public void Set(string name, double value) => values[name] = value;
 
+    /// <summary>Whether the details are wanted, so that a bench may measure more to explain a figure.</summary>
+    public bool IsDetailed => details != TextWriter.Null;
+
     public void Explain(FormattableString detail) => details.WriteLine(FormattableString.Invariant(detail));
 
     public void Print(TextWriter to)

@@ -1,4 +1,5 @@
 using Quorvane.Harness;
+using Quorvane.Server;
 using QuorvaneNetwork;
 
 namespace Quorvane.Dev;
@@ -17,7 +18,7 @@ internal static class StartBench
         for (var start = 0; start < Starts; start++)
         {
             empty.Add(TimeToFirstFrame(WindowProcess.Empty));
-            game.Add(TimeToFirstFrame(WindowProcess.Game));
+            game.Add(TimeToFirstFrame(data => WindowProcess.Game(data)));
         }
         figures.Explain($"first frame: the game {game.Median:0} ms, an empty window {empty.Median:0} ms");
         figures.Set("start_ratio", game.Median / empty.Median);
@@ -35,15 +36,37 @@ internal static class StartBench
             empty = window.PeakMegabytes;
         }
 
-        using var game = WindowProcess.Game(data);
+        var peak = PlayIntoNewGame(screen, data, figures, server: null);
+        figures.Explain($"peak memory: the game {peak:0} MB, an empty window {empty:0} MB");
+        figures.Set("memory_ratio", peak / empty);
+        if (!figures.IsDetailed)
+            return;
+
+        // The same keys with the server in this process: what is left is the game's without its server.
+        using var serverData = new TemporaryFolder();
+        using var alone = new TemporaryFolder();
+        var server = Task.Run(() => GameServer.StartAsync(new(serverData.Path, _ => { }), "http://127.0.0.1:0")).Result;
+        try
+        {
+            var withoutServer = PlayIntoNewGame(screen, alone, figures, server.Urls.First());
+            figures.Explain($"peak memory: the game with its server in another process {withoutServer:0} MB");
+        }
+        finally
+        {
+            server.DisposeAsync().AsTask().Wait();
+        }
+    }
+
+    private static double PlayIntoNewGame(VirtualScreen screen, TemporaryFolder data, Figures figures, string? server)
+    {
+        using var game = WindowProcess.Game(data, server);
         var (shown, title) = (game.Until(FirstFrame), game.Until($"Scene {SceneNames.Menu}"));
         figures.Explain($"title: {title - shown:0} ms after the first frame, with {game.PeakMegabytes:0} MB");
         screen.Do("mousemove 1 1");
         game.Until($"Scene {SceneNames.Game}", meanwhile: () => screen.Do("key Return sleep 0.4"));
         for (var second = 0; second < SecondsOfPlay; second++)
             screen.Do("key Return keydown d sleep 0.5 keyup d keydown a sleep 0.5 keyup a");
-        figures.Explain($"peak memory: the game {game.PeakMegabytes:0} MB, an empty window {empty:0} MB");
-        figures.Set("memory_ratio", game.PeakMegabytes / empty);
+        return game.PeakMegabytes;
     }
 
     private static double TimeToFirstFrame(Func<TemporaryFolder, WindowProcess> launch)

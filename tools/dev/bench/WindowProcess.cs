@@ -28,8 +28,10 @@ internal sealed class WindowProcess : IDisposable
         }
     }
 
-    public static WindowProcess Game(TemporaryFolder data) =>
-        new("NightRounds.dll", data["log.txt"], "--data-dir", data.Path, "--size", "1280x720");
+    /// <param name="server">The address of a server to use in place of the game's own.</param>
+    public static WindowProcess Game(TemporaryFolder data, string? server = null) => new(
+        "NightRounds.dll", data["log.txt"],
+        ["--data-dir", data.Path, "--size", "1280x720", .. server is null ? [] : new[] { "--server", server }]);
 
     public static WindowProcess Empty(TemporaryFolder data) =>
         new("Quorvane.Reference.dll", data["log.txt"], data["log.txt"]);
