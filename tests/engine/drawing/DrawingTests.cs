@@ -122,15 +122,18 @@ public class DrawingTests
         var badge = Assets.Load<Sprite>("badge");
         var (width, height) = ((int)badge.Size.X, (int)badge.Size.Y);
 
-        Assert.DoesNotContain(Written(), write => (write.Columns, write.Rows) == (width + 2, height + 2));
+        Assert.DoesNotContain(Written(), write => write.Columns == width + 2);
 
         Find.Named("badge")!.Position = Vector2.Zero;
         Easel.Frame();
 
-        var framed = Assert.Single(Written(), write => (write.Columns, write.Rows) == (width + 2, height + 2));
-        var (stride, pixel) = (framed.Columns * Texture.BytesPerPixel, Texture.BytesPerPixel);
-        var inner = Enumerable.Range(1, height)
-            .SelectMany(row => framed.Pixels.Skip(row * stride + pixel).Take(width * pixel));
+        // Its rows with their rim, in the bands that they reach the page in.
+        var (stride, pixel) = ((width + 2) * Texture.BytesPerPixel, Texture.BytesPerPixel);
+        var rows = Written().Where(write => write.Columns == width + 2).OrderBy(write => write.Y)
+            .SelectMany(band => Enumerable.Range(0, band.Rows).Select(row => band.Pixels.Skip(row * stride)))
+            .ToList();
+        Assert.Equal(height + 2, rows.Count);
+        var inner = rows[1..^1].SelectMany(row => row.Skip(pixel).Take(width * pixel));
         Assert.Equal(badge.Rasterise(width, height, Vector2.One), inner);
 
         static List<TextureWrite> Written()

@@ -14,6 +14,8 @@ public sealed class ArtCache
     private readonly HashSet<Sprite> noticed = [];
     private readonly Queue<RasterJob> waiting = [];
     private readonly LargeRasters large;
+    // The longest of the packed rasters fits: a sprite that is first drawn costs no allocation.
+    private byte[] unpacked = [];
     private Task<(RasterJob Job, Prepared Done)[]>? ahead;
     private int assetsSeen;
     private float density;
@@ -36,14 +38,11 @@ public sealed class ArtCache
         if (!rasters.TryGetValue(job, out var raster))
         {
             rasters[job] = raster = packed.Remove(job, out var held)
-                ? Unpacked(job, held)
+                ? job.StoreShared(held.Unpack(unpacked), Atlas)
                 : job.Store(job.Run(), Atlas);
         }
         return raster;
     }
-
-    // Apart, so that a frame that finds all its rasters makes no closure.
-    private Raster Unpacked(RasterJob job, PackedPixels held) => held.Unpack(pixels => job.StoreShared(pixels, Atlas));
 
     /// <summary>Starts afresh, for a window of another size.</summary>
     internal void Reset(float newDensity)
@@ -51,6 +50,7 @@ public sealed class ArtCache
         density = newDensity;
         rasters.Clear();
         packed.Clear();
+        unpacked = [];
         large.Clear();
         Atlas.Clear();
         ahead = null;
@@ -74,12 +74,13 @@ public sealed class ArtCache
         {
             if (rasters.ContainsKey(job))
                 continue;
-            if (packing is not null)
-                packed.TryAdd(job, packing);
+            if (packing is not null && packed.TryAdd(job, packing) && packing.Length > unpacked.Length)
+                unpacked = new byte[packing.Length];
             else if (pixels is not null)
                 rasters[job] = job.Store(pixels, Atlas);
         }
         ahead = null;
+        rasters.EnsureCapacity(rasters.Count + packed.Count);
 
         if (assetsSeen != Assets.Folder.LoadedCount)
             NoticeNewSprites(Assets.Folder);
@@ -126,6 +127,9 @@ public sealed class ArtCache
         return default;
     }
 
-    /// <summary>A tile's pixels, those of a sprite packed, or nothing for one rasterised when it is shown.</summary>
+    /// <summary>
+    /// The pixels of a sprite that shares a page, packed; those of a texture of its own, which keeps them until the
+    /// host has them; or nothing for one rasterised when it is shown.
+    /// </summary>
     private readonly record struct Prepared(byte[]? Pixels, PackedPixels? Packed);
 }

@@ -46,36 +46,31 @@ internal sealed class PackedPixels
         return result;
     }
 
-    /// <summary>Gives the pixels to <paramref name="use"/>, in a buffer lent for as long as it runs.</summary>
-    internal T Unpack<T>(Func<ReadOnlySpan<byte>, T> use)
+    /// <summary>The length of the pixels unpacked.</summary>
+    public int Length => length;
+
+    /// <summary>Unpacks the pixels into a buffer of at least <see cref="Length"/> bytes.</summary>
+    public ReadOnlySpan<byte> Unpack(byte[] buffer)
     {
-        var buffer = ArrayPool<byte>.Shared.Rent(length);
-        try
+        var colours = MemoryMarshal.Cast<byte, uint>(buffer.AsSpan(0, length));
+        var (at, next) = (0, 0);
+        while (at < packed.Length)
         {
-            var colours = MemoryMarshal.Cast<byte, uint>(buffer.AsSpan(0, length));
-            var (at, next) = (0, 0);
-            while (at < packed.Length)
+            var lead = packed[at++];
+            var count = (lead & ~RunFlag) + 1;
+            if ((lead & RunFlag) != 0)
             {
-                var lead = packed[at++];
-                var count = (lead & ~RunFlag) + 1;
-                if ((lead & RunFlag) != 0)
-                {
-                    colours.Slice(next, count).Fill(MemoryMarshal.Read<uint>(packed.AsSpan(at)));
-                    at += Texture.BytesPerPixel;
-                }
-                else
-                {
-                    packed.AsSpan(at, count * Texture.BytesPerPixel).CopyTo(MemoryMarshal.AsBytes(colours[next..]));
-                    at += count * Texture.BytesPerPixel;
-                }
-                next += count;
+                colours.Slice(next, count).Fill(MemoryMarshal.Read<uint>(packed.AsSpan(at)));
+                at += Texture.BytesPerPixel;
             }
-            return use(buffer.AsSpan(0, length));
+            else
+            {
+                packed.AsSpan(at, count * Texture.BytesPerPixel).CopyTo(MemoryMarshal.AsBytes(colours[next..]));
+                at += count * Texture.BytesPerPixel;
+            }
+            next += count;
         }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(buffer);
-        }
+        return buffer.AsSpan(0, length);
     }
 
     private static int RunAt(ReadOnlySpan<uint> colours, int start)

@@ -28,7 +28,7 @@ internal readonly record struct RasterJob(Sprite Sprite, float Scale, bool Repea
     }
 
     /// <summary>Whether it shares a page of the atlas with others.</summary>
-    public bool IsShared => !Repeats && !IsLarge;
+    public bool IsShared => !Repeats && !IsLarge && Atlas.Shares(Pixels.Width, Pixels.Height);
 
     public Raster Store(byte[] pixels, Atlas atlas)
     {
