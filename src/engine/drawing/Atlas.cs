@@ -26,10 +26,13 @@ public sealed class Atlas
     /// <summary>Plain white, for fills and lines.</summary>
     public Patch White => white ??= Add(1, 1, [255, 255, 255, 255]);
 
+    /// <summary>Whether pictures of that size share a page, or else get a texture of their own.</summary>
+    public static bool Shares(int width, int height) => width <= LongestSharedSide && height <= LongestSharedSide;
+
     /// <summary>Adds premultiplied RGBA pixels, top row first.</summary>
     public Patch Add(int width, int height, ReadOnlySpan<byte> pixels)
     {
-        if (width > LongestSharedSide || height > LongestSharedSide)
+        if (!Shares(width, height))
             return AddAlone(width, height, pixels.ToArray());
 
         var shelf = ShelfFor(width + 2, height + 2);
@@ -83,24 +86,30 @@ public sealed class Atlas
     }
 
     // The outermost pixels are repeated once, so that filtering never reads a neighbour or fades a stretched edge.
-    // It is one write, which reaches a page that the host holds as one rectangle.
+    // It reaches a page that the host holds in bands of whole rows, each small enough to be lent from the pool
+    // without a new buffer when a large picture is first drawn.
     private static void WriteWithRim(Texture to, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         const int Pixel = Texture.BytesPerPixel;
+        const int LongestBand = 16 * 1024;
         if (width == 0 || height == 0)
             return;
         var stride = (width + 2) * Pixel;
-        var framed = ArrayPool<byte>.Shared.Rent(stride * (height + 2));
-        for (var row = -1; row <= height; row++)
+        var rowsAtOnce = Math.Max(1, LongestBand / stride);
+        for (var first = 0; first < height + 2; first += rowsAtOnce)
         {
-            var line = pixels.Slice(Math.Clamp(row, 0, height - 1) * width * Pixel, width * Pixel);
-            var toRow = framed.AsSpan((row + 1) * stride, stride);
-            line[..Pixel].CopyTo(toRow);
-            line.CopyTo(toRow[Pixel..]);
-            line[^Pixel..].CopyTo(toRow[^Pixel..]);
+            var rows = Math.Min(rowsAtOnce, height + 2 - first);
+            var band = ArrayPool<byte>.Shared.Rent(rows * stride);
+            for (var row = 0; row < rows; row++)
+            {
+                var line = pixels.Slice(Math.Clamp(first + row - 1, 0, height - 1) * width * Pixel, width * Pixel);
+                var toRow = band.AsSpan(row * stride, stride);
+                line[..Pixel].CopyTo(toRow);
+                line.CopyTo(toRow[Pixel..]);
+                line[^Pixel..].CopyTo(toRow[^Pixel..]);
+            }
+            to.WriteLent(x - 1, y - 1 + first, width + 2, rows, band);
         }
-        to.Write(x - 1, y - 1, width + 2, height + 2, framed);
-        ArrayPool<byte>.Shared.Return(framed);
     }
 
     private sealed record Shelf(Texture Page, int Top, int Height)

@@ -72,6 +72,21 @@ public sealed class Texture(int width, int height, bool repeats = false) : IDisp
         changed = (Math.Min(changed.Top, y), Math.Max(changed.Bottom, y + rows));
     }
 
+    /// <summary>
+    /// Writes a rectangle of pixels rented from the shared pool, which the texture gives back: one that the host
+    /// holds hands them to the host as they are.
+    /// </summary>
+    internal void WriteLent(int x, int y, int columns, int rows, byte[] lent)
+    {
+        if (isLetGo)
+        {
+            writes.Enqueue(new(x, y, columns, rows, lent));
+            return;
+        }
+        Write(x, y, columns, rows, lent);
+        ArrayPool<byte>.Shared.Return(lent);
+    }
+
     /// <summary>For the host: the rows written since it last asked.</summary>
     public (int Top, int Count) TakeChangedRows()
     {

@@ -99,6 +99,56 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Art_prepared_ahead_takes_room_in_the_atlas_once_it_is_drawn_and_keeps_its_pixels()
+    {
+        // Runs of one colour, and of colours that change at every pixel, longer than any piece; single edge pixels.
+        using var run = Easel.Scene("""
+            - {name: badge, at: [40, 0], SpriteRenderer: {Sprite: badge}}
+            - SpriteRenderer: {Sprite: post}
+            """, ("art/badge.svg", Easel.Svg("""viewBox="0 0 300 61" """, """
+                <rect width="300" height="20" fill="#3a5"/><circle cx="40" cy="40" r="19.3" fill="#fa0" opacity=".6"/>
+                <path d="M90 60 L299 21" stroke="#123" stroke-width="1.5"/>
+                <linearGradient id="g" gradientUnits="userSpaceOnUse" x2="200">
+                  <stop/><stop offset="1" stop-color="#fff"/>
+                </linearGradient>
+                <rect y="56" width="200" height="4" fill="url(#g)"/>
+                """)));
+        do
+        {
+            Easel.Frame();
+            Thread.Yield();
+        }
+        while (!Drawing.Art.IsWarm);
+        var badge = Assets.Load<Sprite>("badge");
+        var (width, height) = ((int)badge.Size.X, (int)badge.Size.Y);
+
+        Assert.DoesNotContain(Written(), write => write.Columns == width + 2);
+
+        Find.Named("badge")!.Position = Vector2.Zero;
+        Easel.Frame();
+
+        // Its rows with their rim, in the bands that they reach the page in.
+        var (stride, pixel) = ((width + 2) * Texture.BytesPerPixel, Texture.BytesPerPixel);
+        var rows = Written().Where(write => write.Columns == width + 2).OrderBy(write => write.Y)
+            .SelectMany(band => Enumerable.Range(0, band.Rows).Select(row => band.Pixels.Skip(row * stride)))
+            .ToList();
+        Assert.Equal(height + 2, rows.Count);
+        var inner = rows[1..^1].SelectMany(row => row.Skip(pixel).Take(width * pixel));
+        Assert.Equal(badge.Rasterise(width, height, Vector2.One), inner);
+
+        static List<TextureWrite> Written()
+        {
+            List<TextureWrite> writes = [];
+            foreach (var page in Drawing.Art.Atlas.Pages)
+            {
+                while (page.TryTakeWrite(out var write))
+                    writes.Add(write);
+            }
+            return writes;
+        }
+    }
+
+    [Fact]
     public void Paintings_that_have_left_the_screen_are_let_go_and_those_on_it_are_not()
     {
         var paintings = Enumerable.Range(0, 6)

@@ -22,6 +22,28 @@ public class TextureTests
     }
 
     [Fact]
+    public void A_large_picture_reaches_the_page_in_bands_of_whole_rows_that_join_up()
+    {
+        var (width, height) = (300, 300);
+        var pixels = new byte[width * height * Texture.BytesPerPixel];
+        pixels.AsSpan(^Texture.BytesPerPixel..).Fill(255);
+        var page = new Atlas().Add(width, height, pixels).Texture;
+
+        List<TextureWrite> bands = [];
+        while (page.TryTakeWrite(out var band))
+            bands.Add(band);
+
+        Assert.True(bands.Count > 1);
+        Assert.All(bands, band => Assert.True((band.X, band.Columns, band.Length) is (0, 302, <= 16 * 1024)));
+        Assert.Equal(
+            bands.Select(band => band.Y).Skip(1), bands.Select(band => band.Y + band.Rows).SkipLast(1));
+        Assert.Equal(302, bands[^1].Y + bands[^1].Rows);
+        // The last pixel, the rim that repeats it beside it, and the corner of the rim below.
+        var (bottom, last, stride) = (bands[^1].Pixels, bands[^1].Length - 1, 302 * Texture.BytesPerPixel);
+        Assert.Equal([255, 255, 255], [bottom[last - stride - 4], bottom[last - stride], bottom[last]]);
+    }
+
+    [Fact]
     public void A_picture_of_its_own_goes_to_the_host_once_the_host_has_copied_it()
     {
         var atlas = new Atlas();

@@ -2,17 +2,21 @@ namespace Quorvane.Engine;
 
 /// <summary>
 /// Keeps the sprites in the atlas at the window's scale. Those that are loaded but not yet seen are rasterised
-/// ahead on another thread, so that entering a room costs no frame.
+/// ahead on another thread, so that entering a room costs no frame, and are held packed until they are first drawn:
+/// only then do they take room in the atlas, and on the graphics card.
 /// </summary>
 public sealed class ArtCache
 {
     private const int JobsAtOnce = 8;
 
     private readonly Dictionary<RasterJob, Raster> rasters = [];
+    private readonly Dictionary<RasterJob, PackedPixels> packed = [];
     private readonly HashSet<Sprite> noticed = [];
     private readonly Queue<RasterJob> waiting = [];
     private readonly LargeRasters large;
-    private Task<(RasterJob Job, byte[]? Pixels)[]>? ahead;
+    // The longest of the packed rasters fits: a sprite that is first drawn costs no allocation.
+    private byte[] unpacked = [];
+    private Task<(RasterJob Job, Prepared Done)[]>? ahead;
     private int assetsSeen;
     private float density;
 
@@ -20,8 +24,8 @@ public sealed class ArtCache
 
     public Atlas Atlas { get; } = new();
 
-    /// <summary>How many rasters the atlas holds.</summary>
-    public int Count => rasters.Count + large.Count;
+    /// <summary>How many rasters are prepared, in the atlas or held packed.</summary>
+    public int Count => rasters.Count + packed.Count + large.Count;
 
     /// <summary>Whether every loaded sprite has been prepared.</summary>
     public bool IsWarm => ahead is null && waiting.Count == 0 && assetsSeen == Assets.Folder.LoadedCount;
@@ -32,7 +36,11 @@ public sealed class ArtCache
         if (job.IsLarge)
             return large.Get(job);
         if (!rasters.TryGetValue(job, out var raster))
-            rasters[job] = raster = job.Store(job.Run(), Atlas);
+        {
+            rasters[job] = raster = packed.Remove(job, out var held)
+                ? job.StoreShared(held.Unpack(unpacked), Atlas)
+                : job.Store(job.Run(), Atlas);
+        }
         return raster;
     }
 
@@ -41,6 +49,8 @@ public sealed class ArtCache
     {
         density = newDensity;
         rasters.Clear();
+        packed.Clear();
+        unpacked = [];
         large.Clear();
         Atlas.Clear();
         ahead = null;
@@ -60,12 +70,17 @@ public sealed class ArtCache
     {
         if (ahead is { IsCompleted: false })
             return;
-        foreach (var (job, pixels) in ahead?.Result ?? [])
+        foreach (var (job, (pixels, packing)) in ahead?.Result ?? [])
         {
-            if (pixels is not null && !rasters.ContainsKey(job))
+            if (rasters.ContainsKey(job))
+                continue;
+            if (packing is not null && packed.TryAdd(job, packing) && packing.Length > unpacked.Length)
+                unpacked = new byte[packing.Length];
+            else if (pixels is not null)
                 rasters[job] = job.Store(pixels, Atlas);
         }
         ahead = null;
+        rasters.EnsureCapacity(rasters.Count + packed.Count);
 
         if (assetsSeen != Assets.Folder.LoadedCount)
             NoticeNewSprites(Assets.Folder);
@@ -89,24 +104,32 @@ public sealed class ArtCache
         var jobs = new List<RasterJob>();
         while (jobs.Count < JobsAtOnce && waiting.TryDequeue(out var job))
         {
-            if (!rasters.ContainsKey(job))
+            if (!rasters.ContainsKey(job) && !packed.ContainsKey(job))
                 jobs.Add(job);
         }
         ahead = Task.Run(() => jobs.Select(job => (job, Prepare(job))).ToArray());
     }
 
-    private static byte[]? Prepare(RasterJob job)
+    private static Prepared Prepare(RasterJob job)
     {
         try
         {
+            if (job.IsShared)
+                return new(null, job.Run(PackedPixels.Pack));
             if (!job.IsLarge)
-                return job.Run();
+                return new(job.Run(), null);
             job.Sprite.Rasterise(1, 1, Vector2.One);
         }
         catch (Exception)
         {
             // A broken picture fails again when it is drawn, and is reported there with the object that shows it.
         }
-        return null;
+        return default;
     }
+
+    /// <summary>
+    /// The pixels of a sprite that shares a page, packed; those of a texture of its own, which keeps them until the
+    /// host has them; or nothing for one rasterised when it is shown.
+    /// </summary>
+    private readonly record struct Prepared(byte[]? Pixels, PackedPixels? Packed);
 }

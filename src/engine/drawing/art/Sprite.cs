@@ -65,14 +65,18 @@ public sealed class Sprite : IAsset<Sprite>
     public void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing.Value);
 
     /// <summary>Premultiplied RGBA pixels of the sprite, enlarged by the scale, from its top left corner.</summary>
-    public byte[] Rasterise(int width, int height, Vector2 scale)
+    public byte[] Rasterise(int width, int height, Vector2 scale) =>
+        Rasterise(width, height, scale, static pixels => pixels.ToArray());
+
+    /// <summary>Gives the pixels to <paramref name="use"/>, which must not keep them.</summary>
+    internal T Rasterise<T>(int width, int height, Vector2 scale, Func<ReadOnlySpan<byte>, T> use)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(scale.X, scale.Y);
         Paint(canvas);
-        return bitmap.Bytes;
+        return use(bitmap.GetPixelSpan());
     }
 
     public override string ToString() => Name;
