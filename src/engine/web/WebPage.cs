@@ -20,6 +20,14 @@ internal sealed class WebPage
     private const int MaxStatements = 200_000;
     private const int MaxDepth = 100;
 
+    static WebPage()
+    {
+        // The script engine reads the rules of every time zone of the system when it is first made, and the runtime
+        // would keep them all for good; what the engine keeps of them is its own.
+        _ = Jint.Native.Temporal.DefaultTimeZoneProvider.Instance;
+        TimeZoneInfo.ClearCachedData();
+    }
+
     private readonly Jint.Engine scripts = new(limit =>
         limit.MaxStatements(MaxStatements).LimitRecursion(MaxDepth).LimitMemory(PageLimits.RunBytes));
     private readonly PageLimits limits = new();

@@ -53,6 +53,25 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_picture_of_a_file_of_several_keeps_their_shared_style_when_it_is_read_again()
+    {
+        using var run = Easel.Scene("", ("art/sheet.svg", Easel.Svg("", """
+            <style>.red { fill: #ff0000 }</style>
+            <svg id="first" viewBox="0 0 2 2"><rect class="red" width="2" height="2"/></svg>
+            <svg id="second" viewBox="0 0 2 2"><rect class="red" width="2" height="2"/></svg>
+            """)));
+        var first = Assets.Load<Sprite>("sheet#first");
+        _ = first.Size;
+
+        // The file's elements are only kept while a picture of it still has to be recorded.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.All([first, Assets.Load<Sprite>("sheet#second")],
+            sprite => Assert.Equal([255, 0, 0, 255], sprite.Rasterise(2, 2, Vector2.One)[..4]));
+    }
+
+    [Fact]
     public void A_stretched_sprite_keeps_the_corners_of_its_border()
     {
         using var run = Easel.Scene(

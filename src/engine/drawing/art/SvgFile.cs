@@ -2,10 +2,14 @@ using System.Xml.Linq;
 
 namespace Quorvane.Engine;
 
-/// <summary>An SVG file of the art folder, read when it is first needed. It may hold several pictures.</summary>
+/// <summary>
+/// An SVG file of the art folder, read when it is first needed. It may hold several pictures. Once they are all
+/// recorded its elements are no longer wanted, so the collector may take them; the file is read again if they are.
+/// </summary>
 internal sealed class SvgFile(Func<XElement> read) : IAsset<SvgFile>
 {
-    private readonly Lazy<XElement> root = new(read);
+    private readonly WeakReference<XElement?> parsed = new(null);
+    private readonly Lock reading = new();
 
     public static SvgFile Load(ContentFolder content, string path)
     {
@@ -15,17 +19,18 @@ internal sealed class SvgFile(Func<XElement> read) : IAsset<SvgFile>
 
     /// <summary>The whole file, or the top-level svg or symbol element with that id.</summary>
     public XElement? Picture(string? id) =>
-        id is null ? root.Value : Parts.FirstOrDefault(part => (string?)part.Attribute("id") == id);
+        id is null ? Root : Parts.FirstOrDefault(part => (string?)part.Attribute("id") == id);
 
     /// <summary>
     /// A document that shows one picture of this file at its natural size, with the shared definitions.
     /// </summary>
     public string Document(XElement picture, Rect viewBox, Vector2 size)
     {
-        var document = new XElement(root.Value.Name, root.Value.Attributes());
-        if (picture != root.Value)
+        var root = Root;
+        var document = new XElement(root.Name, root.Attributes());
+        if (picture != root)
         {
-            var shared = root.Value.Elements().Where(element => element.Name.LocalName is "defs" or "style");
+            var shared = root.Elements().Where(element => element.Name.LocalName is "defs" or "style");
             document.Add(shared.Select(element => new XElement(element)));
             foreach (var attribute in picture.Attributes())
                 document.SetAttributeValue(attribute.Name, attribute.Value);
@@ -38,6 +43,20 @@ internal sealed class SvgFile(Func<XElement> read) : IAsset<SvgFile>
         return document.ToString(SaveOptions.DisableFormatting);
     }
 
-    public IEnumerable<XElement> Parts => root.Value.Elements()
+    public IEnumerable<XElement> Parts => Root.Elements()
         .Where(element => element.Name.LocalName is "svg" or "symbol" && element.Attribute("id") is not null);
+
+    // A picture holds its whole tree, so while a caller has one this is the root that it came from.
+    private XElement Root
+    {
+        get
+        {
+            lock (reading)
+            {
+                if (!parsed.TryGetTarget(out var root))
+                    parsed.SetTarget(root = read());
+                return root;
+            }
+        }
+    }
 }
