@@ -1,5 +1,6 @@
 using NightRounds;
 
+NativeHeap.Settle();
 ParentConsole.Attach();
 var command = PlayOptions.NewCommand();
 command.SetAction(parsed => Launch.Run(new PlayOptions(parsed)));

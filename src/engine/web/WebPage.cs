@@ -1,4 +1,6 @@
 using System.Text.Json;
+using AngleSharp;
+using AngleSharp.Browser;
 using AngleSharp.Dom;
 using AngleSharp.Html.Parser;
 using Jint;
@@ -19,6 +21,10 @@ internal sealed class WebPage
 {
     private const int MaxStatements = 200_000;
     private const int MaxDepth = 100;
+
+    // The page comes as text already, so its charset has nothing to choose; the parser's handler of it would build
+    // every encoding that it knows, of which those of the Asian languages keep megabytes of tables.
+    private static readonly IConfiguration Parsing = Configuration.Default.Without<EncodingMetaHandler>();
 
     static WebPage()
     {
@@ -44,7 +50,7 @@ internal sealed class WebPage
         this.address = address;
         Storage = storage;
         Language = language;
-        document = new HtmlParser().ParseDocument(html);
+        document = new HtmlParser(new HtmlParserOptions(), BrowsingContext.New(Parsing)).ParseDocument(html);
         elements = [.. document.All];
         using var browser = new StreamReader(typeof(WebPage).Assembly.GetManifestResourceStream("browser.js")!);
         dispatch = scripts.Invoke(scripts.Evaluate(browser.ReadToEnd()), HostFunctions());
