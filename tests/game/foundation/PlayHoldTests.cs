@@ -21,10 +21,10 @@ public class PlayHoldTests
         (2, "a dialogue begins", ward => ward.Begin(() => DialogueEvent.IndexDiagloue(1))),
         (2, "E is pressed", ward => ward.Run.Press(Key.E)),
         (1, "the second choice is taken", ward => ward.Run.Press(Key.Down, Key.Enter)),
-        (2, "a production begins", ward => ward.Begin(() => QVProductionEvent.EventStart(1))),
-        (2, "a production with a dialogue begins", ward => ward.Begin(() => QVProductionEvent.EventStart(2))),
-        (1, "the lesson about running begins", ward => ward.Begin(() => QVProductionEvent.EventStart(3))),
-        (1, "a lesson points at the bag", ward => ward.Begin(() => QVProductionEvent.EventStart(4))),
+        (2, "a production begins", ward => ward.Stage(1)),
+        (2, "a production with a dialogue begins", ward => ward.Stage(2)),
+        (1, "the lesson about running begins", ward => ward.Stage(3)),
+        (1, "a lesson points at the bag", ward => ward.Stage(4)),
         (1, "Esc is pressed", ward => ward.Run.Press(Key.Escape)),
         (1, "Enter is pressed", ward => ward.Run.Press(Key.Enter)),
         (1, "Tab is pressed", ward => ward.Run.Press(Key.Tab)),
@@ -217,6 +217,16 @@ public class PlayHoldTests
         {
             if (Find.First<DoorLockController>()?.isOpen != true && Find.First<UISave>()?.isOpen != true)
                 story();
+        }
+
+        /// <summary>
+        /// Begins a production or a lesson as its cue does, which answers only once play has begun: not while a saved
+        /// game opens.
+        /// </summary>
+        public void Stage(int production)
+        {
+            if (Run.State != eGameState.Init)
+                Begin(() => QVProductionEvent.EventStart(production));
         }
 
         public void SlipAway()
