@@ -1,6 +1,4 @@
-using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Routing;
 
 namespace Quorvane.Server;
 
@@ -15,7 +13,7 @@ internal static class Pages
         ("/policy/withdraw_kr.php", "refunds.html", "text/html"),
     ];
 
-    public static void Map(IEndpointRouteBuilder routes)
+    public static void Map(Routes routes)
     {
         foreach (var (path, file, type) in All)
         {

@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
-using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Routing;
 
 namespace Quorvane.Server;
 
@@ -18,7 +16,7 @@ internal sealed class GameApi(Database database, SignedTokens tokens, TimeProvid
         StorageFault = 24,
     }
 
-    public void Map(IEndpointRouteBuilder routes)
+    public void Map(Routes routes)
     {
         foreach (var name in GameEndpoints.ByName.Keys)
             routes.MapPost($"/{name}", context => AnswerAsync(context, name));

@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
-using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Routing;
 
 namespace Quorvane.Server;
 
@@ -10,7 +8,7 @@ internal sealed class LauncherApi(Database database, SignedTokens tokens, string
 {
     private const int MinDeviceLength = 32;
 
-    public void Map(IEndpointRouteBuilder routes)
+    public void Map(Routes routes)
     {
         routes.MapPost("/sdk2/guest", context => AnswerAsync(context, SignInGuest));
         routes.MapPost("/sdk2/jwt", context => AnswerAsync(context, IssueLoginToken));
