@@ -28,7 +28,7 @@ internal sealed class GameApi(Database database, SignedTokens tokens, TimeProvid
             return;
         var rows = new JsonArray();
         var result = await RunAsync(context, name, form, rows);
-        await context.Response.WriteAsJsonAsync(new JsonObject
+        await context.Response.WriteJsonAsync(new JsonObject
         {
             ["rs"] = (int)result,
             ["uri"] = name,

@@ -38,7 +38,7 @@ internal sealed class LauncherApi(Database database, SignedTokens tokens, string
         try
         {
             if (form.Text("pid") == productId && answer(form) is { } reply)
-                await context.Response.WriteAsJsonAsync(reply);
+                await context.Response.WriteJsonAsync(reply);
             else
                 context.Response.StatusCode = StatusCodes.Status403Forbidden;
         }
