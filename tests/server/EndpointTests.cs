@@ -96,6 +96,23 @@ public sealed class EndpointTests : IDisposable
         Assert.Equal((3, 5), await player.Items());
     }
 
+    [Theory]
+    [InlineData("GET", "sdk2/index", HttpStatusCode.OK, null)]
+    [InlineData("GET", "SDK2/Index/", HttpStatusCode.OK, null)]
+    [InlineData("POST", "sdk2/index", HttpStatusCode.MethodNotAllowed, "GET")]
+    [InlineData("HEAD", "policy/withdraw_kr.php", HttpStatusCode.MethodNotAllowed, "GET")]
+    [InlineData("GET", "Login.php/", HttpStatusCode.MethodNotAllowed, "POST")]
+    [InlineData("GET", "sdk2/index//", HttpStatusCode.NotFound, null)]
+    [InlineData("POST", "sdk2", HttpStatusCode.NotFound, null)]
+    public async Task A_page_is_found_in_any_case_and_a_wrong_method_is_told_the_right_one(
+        string method, string path, HttpStatusCode status, string? allowed)
+    {
+        using var client = new HttpClient();
+        using var response = await client.SendAsync(new(new(method), server.Address + path));
+        Assert.Equal(status, response.StatusCode);
+        Assert.Equal(allowed, response.Content.Headers.Allow.FirstOrDefault());
+    }
+
     [Fact]
     public async Task A_body_over_a_megabyte_is_refused_and_no_rubbish_causes_a_server_error()
     {
