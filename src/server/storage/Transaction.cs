@@ -14,9 +14,10 @@ internal sealed class Transaction : IDisposable
     /// <exception cref="StorageException">The file cannot be opened, or another process holds it too long.</exception>
     public Transaction(string file)
     {
-        Check(raw.sqlite3_open_v2(file, out connection, raw.SQLITE_OPEN_READWRITE, null), connection);
+        var opened = raw.sqlite3_open_v2(file, out connection, raw.SQLITE_OPEN_READWRITE, null);
         try
         {
+            Check(opened, connection);
             raw.sqlite3_busy_timeout(connection, WaitForLockMs);
             Change("PRAGMA synchronous = EXTRA; BEGIN IMMEDIATE");
         }
