@@ -142,6 +142,8 @@ public class DrawingTests
         var (width, height) = ((int)badge.Size.X, (int)badge.Size.Y);
 
         Assert.DoesNotContain(Written(), write => write.Columns == width + 2);
+        // Both are prepared ahead, the badge held until it is drawn.
+        Assert.Equal(2, Drawing.Art.Count);
 
         Find.Named("badge")!.Position = Vector2.Zero;
         Easel.Frame();

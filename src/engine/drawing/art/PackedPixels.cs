@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Quorvane.Engine;
@@ -21,29 +20,41 @@ internal sealed class PackedPixels
     /// <summary>Premultiplied RGBA, whole pixels.</summary>
     internal static PackedPixels Pack(ReadOnlySpan<byte> pixels)
     {
+        // Measured first, so that packing needs no room beyond what it keeps.
         var colours = MemoryMarshal.Cast<byte, uint>(pixels);
-        var room = ArrayPool<byte>.Shared.Rent(pixels.Length + pixels.Length / Longest + 8);
+        var packed = GC.AllocateUninitializedArray<byte>(Squeeze(colours, []));
+        Squeeze(colours, packed);
+        return new(packed, pixels.Length);
+    }
+
+    /// <summary>Writes the pieces, unless there is nowhere to write them, and returns their length.</summary>
+    private static int Squeeze(ReadOnlySpan<uint> colours, Span<byte> to)
+    {
         var (at, next) = (0, 0);
         while (next < colours.Length)
         {
             var run = RunAt(colours, next);
             if (run > 1)
             {
-                room[at++] = (byte)(RunFlag | (run - 1));
-                MemoryMarshal.Write(room.AsSpan(at), colours[next]);
-                (at, next) = (at + Texture.BytesPerPixel, next + run);
+                if (!to.IsEmpty)
+                {
+                    to[at] = (byte)(RunFlag | (run - 1));
+                    MemoryMarshal.Write(to[(at + 1)..], colours[next]);
+                }
+                (at, next) = (at + 1 + Texture.BytesPerPixel, next + run);
                 continue;
             }
             var start = next;
             while (next < colours.Length && next - start < Longest && RunAt(colours, next) == 1)
                 next++;
-            room[at++] = (byte)(next - start - 1);
-            MemoryMarshal.AsBytes(colours[start..next]).CopyTo(room.AsSpan(at));
-            at += (next - start) * Texture.BytesPerPixel;
+            if (!to.IsEmpty)
+            {
+                to[at] = (byte)(next - start - 1);
+                MemoryMarshal.AsBytes(colours[start..next]).CopyTo(to[(at + 1)..]);
+            }
+            at += 1 + (next - start) * Texture.BytesPerPixel;
         }
-        var result = new PackedPixels(room.AsSpan(0, at).ToArray(), pixels.Length);
-        ArrayPool<byte>.Shared.Return(room);
-        return result;
+        return at;
     }
 
     /// <summary>The length of the pixels unpacked.</summary>
