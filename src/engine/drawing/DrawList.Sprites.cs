@@ -8,7 +8,7 @@ public sealed partial class DrawList
         if (color.A <= 0)
             return;
         var matrix = place * toPixels;
-        var raster = art.Get(sprite, ScaleFor(matrix, sprite));
+        var raster = RasterFor(sprite, matrix);
         var area = raster.Area;
         if (IsPixelForPixel(matrix, raster.Scale))
         {
@@ -30,13 +30,12 @@ public sealed partial class DrawList
     }
 
     /// <summary>The sprite's pixels, fine enough for being drawn at that place.</summary>
-    public Patch PatchOf(Sprite sprite, in Matrix3x2 place) =>
-        art.Get(sprite, ScaleFor(place * toPixels, sprite)).Exact(sprite);
+    public Patch PatchOf(Sprite sprite, in Matrix3x2 place) => RasterFor(sprite, place * toPixels).Exact(sprite);
 
     /// <summary>Covers an area of the world with an opaque tile, one of whose corners is at the origin given.</summary>
     public void Tile(Sprite tile, Rect area, Vector2 origin, Color color)
     {
-        var whole = art.Get(tile, Density, repeats: true).Patch;
+        var whole = art.Get(tile, Density, Density, repeats: true).Patch;
         var size = tile.Size / Sprite.PixelsPerUnit;
         var repeats = Rect.Between((area.Min - origin) / size, (area.Max - origin) / size);
         AddQuad(whole.Part(repeats), area, toPixels, color, opaque: true);
@@ -60,14 +59,19 @@ public sealed partial class DrawList
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         Rect.Between(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
 
+    private Raster RasterFor(Sprite sprite, in Matrix3x2 matrix)
+    {
+        var shown = Math.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+        return art.Get(sprite, ScaleFor(shown, sprite), shown);
+    }
+
     // Sizes go in doublings, so that a sprite that grows or shrinks is rasterised a few times and not every frame.
-    private float ScaleFor(in Matrix3x2 matrix, Sprite sprite)
+    private float ScaleFor(float wanted, Sprite sprite)
     {
         const float Tolerance = 1.3f;
         const float LargestEnlargement = 1400;
         if (sprite.IsSoft)
             return Density;
-        var wanted = Math.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
         if (wanted <= Density * 0.52f)
             return Density / 2;
         var extent = Math.Max(sprite.Size.X, sprite.Size.Y);

@@ -191,6 +191,38 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_painting_keeps_one_raster_fine_enough_for_the_sizes_it_is_shown_at()
+    {
+        using var run = Easel.Scene(
+            "- {name: painting, SpriteRenderer: {Sprite: wall}}",
+            ("art/wall.svg", Easel.Svg("""width="1280" height="720" """)),
+            ("art/zoom.svg", Easel.Svg("""width="1280" height="720" """)));
+        var painting = Find.Named("painting")!;
+
+        // A raster a little above its first size serves it smaller; shown beyond that it gets its whole size.
+        List<(float Scale, Texture Texture)> shown = [];
+        foreach (var scale in (float[])[0.85f, 0.76f, 0.87f, 0.9f, 0.8f])
+        {
+            painting.LocalScale = new Vector2(scale);
+            shown.Add((scale, Easel.Frame().World.Batches[0].Texture));
+        }
+
+        Assert.Equal([1120, 1120, 1120, 1280, 1280], shown.Select(each => each.Texture.Width));
+        Assert.Single(shown.Take(3).DistinctBy(each => each.Texture));
+        Assert.Equal([true, false], [shown[0].Texture.IsDisposed, shown[3].Texture.IsDisposed]);
+
+        // One that grows on the screen is rasterised once more at most.
+        painting.Require<SpriteRenderer>().Sprite = Assets.Load<Sprite>("zoom");
+        for (var scale = 0.53f; scale <= 1; scale += 0.01f)
+        {
+            painting.LocalScale = new Vector2(scale);
+            shown.Add((scale, Easel.Frame().World.Batches[0].Texture));
+        }
+        Assert.Equal(2, shown.Skip(5).DistinctBy(each => each.Texture).Count());
+        Assert.All(shown, each => Assert.True(each.Texture.Width >= 1280 * each.Scale));
+    }
+
+    [Fact]
     public void A_broken_picture_is_reported_once_and_the_rest_is_drawn()
     {
         using var run = Easel.Scene("""

@@ -30,11 +30,13 @@ public sealed class ArtCache
     /// <summary>Whether every loaded sprite has been prepared.</summary>
     public bool IsWarm => ahead is null && waiting.Count == 0 && assetsSeen == Assets.Folder.LoadedCount;
 
-    internal Raster Get(Sprite sprite, float scale, bool repeats = false)
+    /// <param name="scale">The scale of its raster, in steps that keep a sprite from being rasterised often.</param>
+    /// <param name="shown">The scale it is drawn at, which a large sprite's raster need not be finer than.</param>
+    internal Raster Get(Sprite sprite, float scale, float shown, bool repeats = false)
     {
         var job = new RasterJob(sprite, scale, repeats);
         if (job.IsLarge)
-            return large.Get(job);
+            return large.Get(job, shown);
         if (!rasters.TryGetValue(job, out var raster))
         {
             rasters[job] = raster = packed.Remove(job, out var held)
