@@ -8,8 +8,8 @@ namespace QuorvaneNetwork;
 /// <list type="bullet">
 /// <item>a pause lock, one for each request, until it is taken back (a panel, a popup, the server's sign, a line of
 /// dialogue, a desktop lesson, a doorway's fade, the nurse's cry). Under the locks the game is paused, and a request
-/// for Play or for a held state waits: the last lock to go gives back the state asked for last if its holder still
-/// holds it, else the state of another holder, else Play;</item>
+/// meanwhile for Play or for a held state is kept for the last lock to go. It gives back that state while its holder
+/// still holds it, else the state of another holder, else Play;</item>
 /// <item>a lesson that waits for its press (Tutorial) and the open number pad (Puzzle): a request for Play gives
 /// their state instead. A dialogue and a production hold through the locks of their lines and as the state given
 /// back after a pause; a production goes on in Play when its lesson, or the opening, asks for it;</item>
@@ -31,17 +31,12 @@ public sealed class PlayHolds
     /// <summary>What a request for a state comes to in the current one; null when it changes nothing.</summary>
     public eGameState? Admit(eGameState asked, eGameState current)
     {
-        switch (asked)
-        {
-            case Init:
-                (locks, underLocks, isOpening) = ([], Play, true);
-                return asked;
-            case GameOver or GotoMenuScene:
-                locks?.Clear();
-                return asked;
-            case not (Play or Dialogue or Production or Tutorial or Puzzle):
-                return asked;
-        }
+        if (asked == Init)
+            (locks, underLocks, isOpening) = ([], Play, true);
+        else if (asked is GameOver or GotoMenuScene)
+            locks?.Clear();
+        if (asked != Play && !IsHeldState(asked))
+            return asked;
 
         if (IsOver(current))
             return null;
@@ -64,7 +59,7 @@ public sealed class PlayHolds
             return false;
 
         if (locks.Count == 0)
-            underLocks = current is Dialogue or Production or Tutorial or Puzzle ? current : Play;
+            underLocks = IsHeldState(current) ? current : Play;
         locks.Add(holder);
         return true;
     }
@@ -80,6 +75,8 @@ public sealed class PlayHolds
         var held = beneath == Play ? [] : HeldStates();
         return held.Contains(beneath) ? beneath : held.Count > 0 ? held[0] : PlayUnlessHeld(current);
     }
+
+    private static bool IsHeldState(eGameState state) => state is Dialogue or Production or Tutorial or Puzzle;
 
     private static bool IsOver(eGameState current) => current is GameOver or GotoMenuScene or Load or Credit;
 
