@@ -27,6 +27,9 @@ public class FramingTests
     {
         using var run = Open(width, controls);
         Untouchable();
+        // A nurse nearby comes before any thing: that is the other test's.
+        foreach (var nurse in Find.All<QVAI>(includeInactive: true))
+            nurse.Object.SetActive(false);
         var faults = new List<string>();
         foreach (var room in RoomManager.Instance.RoomInstanceList)
         {

@@ -2,15 +2,12 @@ namespace QuorvaneNetwork;
 
 /// <summary>
 /// Tells the main camera what to show clear of the HUD while it follows Tavi: Tavi herself, then each nurse near
-/// enough to see her within a second or two, nearest first, then what Tavi can use around her.
+/// enough to see her within a second or two, nearest first.
 /// </summary>
 public class SightFraming : Component
 {
     /// <summary>Within this a nurse is framed whole: her sight, and the way a chase or her round covers in a second.</summary>
     public float NurseReach = 7.5f;
-
-    /// <summary>Within this a usable thing is framed whole.</summary>
-    public float UseReach = 6;
 
     /// <summary>Beyond its reach a thing lets go of the picture over this distance, so that the picture glides.</summary>
     public float Fade = 3;
@@ -33,7 +30,6 @@ public class SightFraming : Component
         var room = FloorPlan.Nearest(feet);
         rig.Kept.Add(Figure.Moved(feet));
         Add(rig, feet, room, Find.All<QVAI>().Select(nurse => Standing(nurse.Object)), NurseReach);
-        Add(rig, feet, room, Find.All<UsePrompt>().Select(used => (used.Object.Position, Drawn(used.Object))), UseReach);
     }
 
     private void Add(
@@ -55,7 +51,4 @@ public class SightFraming : Component
         distance <= reach ? 0 : 1 - reach * (reach + Fade - distance) / Fade / distance;
 
     private (Vector2, Rect?) Standing(SceneObject figure) => (figure.Position, Figure.Moved(figure.Position));
-
-    private static Rect? Drawn(SceneObject thing) => thing.GetAllInChildren<SpriteRenderer>()
-        .Select(sprite => sprite.Bounds).OfType<Rect>().Aggregate((Rect?)null, (all, one) => all?.Union(one) ?? one);
 }
