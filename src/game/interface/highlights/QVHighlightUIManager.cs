@@ -126,9 +126,21 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
         buttonAction = request.buttonPressAction;
         BackGround?.Color = Color.White;
         PlaceGlow(request.glowUItype);
-        Caption?.SetActive(request.Event != Kind.OnNotice);
+        PlaceCaption(request.Event != Kind.OnNotice);
         sound.SetSound();
         sound.PlaySound();
+    }
+
+    // In the bag the bottom row holds the slots that its lessons are about, so there the caption goes to the top.
+    private void PlaceCaption(bool shown)
+    {
+        Caption?.SetActive(shown);
+        if (Caption?.Get<UiRect>() is not { } rect)
+            return;
+
+        bool inBag = Bag?.GetInventoryState() == true;
+        rect.Anchor = inBag ? Anchor.Top : Anchor.Bottom;
+        Caption.LocalPosition = Caption.LocalPosition with { Y = MathF.Abs(Caption.LocalPosition.Y) * (inBag ? -1 : 1) };
     }
 
     private SceneObject? Copy(string name)
