@@ -30,6 +30,7 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
     public QVSoundData sound;
 
     private SceneObject? currentObject;
+    private float? captionRise;
     private Action? buttonAction;
 
     private static IInventoryPanel? Bag => Find.First<IInventoryPanel>();
@@ -131,16 +132,17 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
         sound.PlaySound();
     }
 
-    // In the bag the bottom row holds the slots that its lessons are about, so there the caption goes to the top.
+    // In the bag the bottom row holds the slots that its lessons are about; the pane in the middle is free then.
     private void PlaceCaption(bool shown)
     {
         Caption?.SetActive(shown);
         if (Caption?.Get<UiRect>() is not { } rect)
             return;
 
+        captionRise ??= Caption.LocalPosition.Y;
         bool inBag = Bag?.GetInventoryState() == true;
-        rect.Anchor = inBag ? Anchor.Top : Anchor.Bottom;
-        Caption.LocalPosition = Caption.LocalPosition with { Y = MathF.Abs(Caption.LocalPosition.Y) * (inBag ? -1 : 1) };
+        rect.Anchor = inBag ? Anchor.Center : Anchor.Bottom;
+        Caption.LocalPosition = Caption.LocalPosition with { Y = inBag ? 0 : captionRise.Value };
     }
 
     private SceneObject? Copy(string name)

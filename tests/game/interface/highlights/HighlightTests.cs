@@ -87,8 +87,8 @@ public class HighlightTests
 
         QVHighlightUIEvent.OnHighLightEquipInventorySlotUI(() => done++, 1);
         run.Step();
-        // Over the bag's panel, clear of the row where things are put together.
-        Assert.True(CaptionArea.Min.Y > 0);
+        // Over the bag's empty middle pane, clear of the row where things are put together.
+        Assert.Equal(0, CaptionArea.Centre.Y, 1f);
         run.Click(Widgets.PlaceOf(run.Widget("Slot 1")));
         Assert.Equal((1, 1, true), (presses, done, Bag.IsOpen));
 
