@@ -135,7 +135,7 @@ public class PlayHoldTests
     {
         using var run = InPlay();
         SaveSlots.Write(2, QVObjectManager.Instance.SaveDataClient());
-        run.OpenOptions().Operate("load").ChooseSlot(2);
+        run.OpenOptions().Operate("load").ChooseSlot(2).Confirm();
         run.Until(() => run.State == eGameState.Init, seconds: 20);
 
         run.Press(Key.Escape).Pass(2);
