@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Collections.Concurrent;
+using System.Text.Unicode;
 
 namespace Quorvane.Engine;
 
@@ -33,7 +35,8 @@ public sealed class ContentFolder(params string[] roots)
 
     public Stream Open(string path) => File.OpenRead(FullPath(path));
 
-    public string Text(string path) => File.ReadAllText(FullPath(path));
+    /// <summary>The text of a file in UTF-8, or in the encoding that its byte-order mark names.</summary>
+    public string Text(string path) => TextOf(File.ReadAllBytes(FullPath(path)), path);
 
     public ContentNode Yaml(string path) => Load<ContentNode>(path);
 
@@ -52,6 +55,24 @@ public sealed class ContentFolder(params string[] roots)
     internal int LoadedCount => loaded.Count;
 
     internal IEnumerable<T> Loaded<T>() => loaded.Values.OfType<T>();
+
+    private static string TextOf(byte[] bytes, string path)
+    {
+        if (bytes is [0xFF, 0xFE, ..] or [0xFE, 0xFF, ..] or [0xEF, 0xBB, 0xBF, ..])
+            return new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true).ReadToEnd();
+
+        // Text holds no zero bytes, but every other byte of UTF-16 is one.
+        if (Array.IndexOf(bytes, (byte)0) is >= 0 and var zero)
+            throw Fault(bytes, zero, path, "The file is UTF-16 without a byte-order mark: save it as UTF-8.");
+
+        var text = new char[bytes.Length];
+        if (Utf8.ToUtf16(bytes, text, out var read, out var written, replaceInvalidSequences: false) != OperationStatus.Done)
+            throw Fault(bytes, read, path, $"The byte 0x{bytes[read]:X2} is not UTF-8: save the file as UTF-8.");
+        return new(text, 0, written);
+    }
+
+    private static ContentException Fault(byte[] bytes, int at, string path, string fault) =>
+        new(new(path, 1 + bytes.AsSpan(0, at).Count((byte)'\n')), fault);
 
     private string? Search(string path)
     {

@@ -65,7 +65,7 @@ public sealed class StoryTableCheck : IContentCheck
             if (table.Read(cells) is { } row)
                 rows.Add((new(file, cells.Line), row));
             else
-                content.Report(new(file, cells.Line), "The row lacks a cell or a number, and would be skipped.");
+                content.Report(new(file, cells.Line), TableFile.Unread(cells, mended => table.Read(mended) is not null));
             if (cells.Text("clear_type") is { Length: > 0 } word &&
                 !Enum.GetNames<QVQuestConditionType>().Contains(word))
                 content.Report(new(file, cells.Line), $"'{word}' is not a kind of deed.");
