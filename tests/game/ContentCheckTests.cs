@@ -13,7 +13,8 @@ public sealed class ContentCheckTests
 
     /// <summary>
     /// A text of a file as it is and as a designer wrote it, and where the check names the slip. An empty text that
-    /// was stands for a new file. <paramref name="Alone"/>: the check names nothing else in the file.
+    /// was stands for a new file; a slip that writes nothing names what the slips before it lead to.
+    /// <paramref name="Alone"/>: the check names nothing else in the file.
     /// </summary>
     private sealed record Slip(
         string File, string Was, string Written, string NamedIn, string NamedBy, string Fault,
@@ -57,31 +58,15 @@ public sealed class ContentCheckTests
         new("rooms/RoomLanding.yaml", "  - {template: objects/note_wall", "\t- {template: objects/note_wall",
             "rooms/RoomLanding.yaml", "objects/note_wall", "YAML indents with spaces, not tabs."),
 
-        // Rooms and their plans
-        new(GameScene, "      - {room: Room303, at: [200, 0]}",
-            "      - {room: Room303, at: [200, 0]}\n      - {room: RoomAttic, at: [500, 0]}",
-            "rooms/RoomAttic.yaml", "template", "Tavi can never get into RoomAttic"),
+        // Plans, doorways and items
+        new("rooms/Room303.yaml", "at: [4.5, 6.5]", "at: [4.5, 7.5]",
+            "rooms/Room303.yaml", "name: Room303Door1", "The opening is off its line"),
         new("rooms/Room 4F.yaml", "at: [45.5, 0.5]", "at: [2.5, 0.5]",
             "rooms/Room 4F.yaml", "name: Room 4FDoor3", "This doorway stands on the cell of Room 4FDoor1"),
         new("rooms/Room302.yaml", "  #............:::::#", "  #............::::",
             "rooms/Room302.yaml", "#............::::", "This line of the plan is 2 short of the widest"),
         new("rooms/Room302.yaml", "  #...........#:::::#", "  ............#:::::#",
             "rooms/Room302.yaml", "  ............#", "The floor meets the plan's edge at column 0 with no doorway"),
-
-        // Quests that can never be finished, and what they wait for
-        new(Conditions, "2026,231,Enter,10126,1", "2026,231,Enter,10126,1\n2901,7003,QuestClear,7003,1",
-            Conditions, "2901,7003", "Quest 7003 waits for itself"),
-        new(Conditions, "2901,7003,QuestClear,7003,1",
-            "2901,7003,QuestClear,7003,1\n2902,7004,QuestClear,7005,1\n2903,7005,QuestClear,7004,1",
-            Conditions, "2902,7004", "Quests 7004, 7005 wait on each other"),
-        new(Starts, "2904,2,7006,Play", "2904,2,7006,Play\n2905,7002,7001,Play\n2906,7001,7002,Play",
-            Starts, "2905,7002", "Quests 7001, 7002 wait on each other"),
-        new(Conditions, "2903,7005,QuestClear,7004,1", "2903,7005,QuestClear,7004,1\n2904,7006,PickItem,99,1",
-            Conditions, "2904,7006", "Quest 7006 waits for lighter (99), which nothing in the game gives."),
-        new("rooms/Room 2F.yaml", "Key: Items/ItemDB/ward_key", "Key: Items/ItemDB/lighter",
-            "rooms/Room 2F.yaml", "name: OskarsLock", "OskarsLock opens for lighter, which nothing in the game gives."),
-        new("Items/ItemDB/keys/station_key.yaml", "", "type: QVInventoryItemKey\nQuorvaneItemIndex: 2\n",
-            "Items/ItemDB/keys/station_key.yaml", "type", "The item 'station_key' is Items/ItemDB/station_key.yaml"),
 
         // How files and their cells are read
         new("Data/table/uidata/location/TextSaveLocationData_indo.csv", "3,Lantai 3 - Bangsal", "3,Lantai 3 - Kafé",
@@ -100,14 +85,50 @@ public sealed class ContentCheckTests
             "Data/table/TextData_jp.csv", "1320,", "Id 2851 belongs here: Data/table/TextData_ko.csv has it at line 285."),
     ];
 
+    /// <summary>Slips that stop the story somewhere, each apart from the others, with the main story otherwise whole.</summary>
+    private static readonly Slip[] StorySlips =
+    [
+        new(GameScene, "      - {room: Room303, at: [200, 0]}",
+            "      - {room: Room303, at: [200, 0]}\n      - {room: RoomAttic, at: [500, 0]}",
+            "rooms/RoomAttic.yaml", "template", "Tavi can never get into RoomAttic: no way that opens leads there"),
+        new("rooms/Room 2F.yaml", "Key: Items/ItemDB/ward_key", "Key: Items/ItemDB/lighter",
+            "rooms/Room 2F.yaml", "name: OskarsLock", "OskarsLock opens for lighter, which nothing in the game gives."),
+        new("rooms/Room202.yaml", "", "", "rooms/Room202.yaml", "", "Tavi can never get into Room202"),
+        new(Conditions, "", "", Conditions, "2001,19,PickItem", "Quest 19 can never be finished: Tavi can never get"),
+
+        // The name card of the first room is hidden when it should be shown.
+        new("Data/table/ClearObjectData.csv", "2000,56,19,2", "2000,56,19,3",
+            Conditions, "2000,18,PickItem", "Quest 18 can never be finished: Tavi can never get namecard_A."),
+
+        // Side quests that wait on each other or on what nothing gives
+        new(Conditions, "2026,231,Enter,10126,1", "2026,231,Enter,10126,1\n2901,7003,QuestClear,7003,1",
+            Conditions, "2901,7003", "Quest 7003 waits for itself"),
+        new(Conditions, "2901,7003,QuestClear,7003,1",
+            "2901,7003,QuestClear,7003,1\n2902,7004,QuestClear,7005,1\n2903,7005,QuestClear,7004,1",
+            Conditions, "2902,7004", "Quests 7004, 7005 wait on each other"),
+        new(Starts, "2904,2,7006,Play", "2904,2,7006,Play\n2905,7002,7001,Play\n2906,7001,7002,Play",
+            Starts, "2905,7002", "Quests 7001, 7002 wait on each other"),
+        new(Conditions, "2903,7005,QuestClear,7004,1", "2903,7005,QuestClear,7004,1\n2904,7006,PickItem,99,1",
+            Conditions, "2904,7006", "Quest 7006 waits for lighter (99), which nothing in the game gives."),
+        new("Items/ItemDB/keys/station_key.yaml", "", "type: QVInventoryItemKey\nQuorvaneItemIndex: 2\n",
+            "Items/ItemDB/keys/station_key.yaml", "type", "The item 'station_key' is Items/ItemDB/station_key.yaml"),
+
+    ];
+
     [Fact]
-    public void The_content_check_names_each_slip_of_a_designer_by_its_file_and_line()
+    public void The_content_check_names_each_slip_of_a_designer_by_its_file_and_line() => AssertNamed(Slips);
+
+    [Fact]
+    public void The_content_check_walks_the_story_and_names_what_can_never_be_reached_or_finished() =>
+        AssertNamed(StorySlips);
+
+    private static void AssertNamed(Slip[] slips)
     {
         var content = ContentFolder.Locate();
         var files = new Dictionary<string, string>();
         var encodings = new Dictionary<string, Encoding>();
         foreach (var (file, was, written, _, _, _, encoding, _) in Setting.Select(each =>
-                     new Slip(each.File, each.Was, each.Written, "", "", "")).Concat(Slips))
+                     new Slip(each.File, each.Was, each.Written, "", "", "")).Concat(slips))
         {
             var text = files.GetValueOrDefault(file) ?? (content.Has(file) ? content.Text(file) : "");
             var at = text.IndexOf(was, StringComparison.Ordinal);
@@ -119,14 +140,14 @@ public sealed class ContentCheckTests
 
         var faults = ContentChecker.FindFaults(new() { Files = files, Encodings = encodings });
 
-        var unnamed = Slips.Select(slip =>
+        var unnamed = slips.Select(slip =>
         {
             var lines = (files.GetValueOrDefault(slip.NamedIn) ?? content.Text(slip.NamedIn)).Split('\n');
             var line = Array.FindIndex(lines, each => each.Contains(slip.NamedBy, StringComparison.Ordinal)) + 1;
             return $"content/{slip.NamedIn}:{line}: {slip.Fault}";
         }).Where(named => !faults.Any(fault => fault.StartsWith(named, StringComparison.Ordinal)));
         Assert.Empty(unnamed);
-        foreach (var slip in Slips.Where(slip => slip.Alone))
+        foreach (var slip in slips.Where(slip => slip.Alone))
             Assert.Single(faults, fault => fault.StartsWith($"content/{slip.NamedIn}:", StringComparison.Ordinal));
     }
 }
