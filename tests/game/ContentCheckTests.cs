@@ -31,6 +31,7 @@ public sealed class ContentCheckTests
             7004,7004,Wait A,Waits for B,None,-1,150
             7005,7005,Wait B,Waits for A,None,-1,150
             7006,7006,Lighter,Waits for the lighter,None,-1,150
+            7007,7007,Unplayed,Started by a production that nothing plays,None,-1,150
             """),
         (Starts, "2020,1009,231,Play", """
             2020,1009,231,Play
@@ -100,7 +101,10 @@ public sealed class ContentCheckTests
         new("Data/table/ClearObjectData.csv", "2000,56,19,2", "2000,56,19,3",
             Conditions, "2000,18,PickItem", "Quest 18 can never be finished: Tavi can never get namecard_A."),
 
-        // Side quests that wait on each other or on what nothing gives
+        // Side quests that wait on each other, on what nothing gives, or on what never happens
+        new("Data/table/production_data.csv", "2021,50,player_forcemove,1,,0,-1",
+            "2021,50,player_forcemove,1,,0,-1\n2990,7100,quest_start,-1,7007,0,-1",
+            Quests, "7007,7007", "Quest 7007 never starts: no production that starts it is ever played."),
         new(Conditions, "2026,231,Enter,10126,1", "2026,231,Enter,10126,1\n2901,7003,QuestClear,7003,1",
             Conditions, "2901,7003", "Quest 7003 waits for itself"),
         new(Conditions, "2901,7003,QuestClear,7003,1",

@@ -6,8 +6,9 @@ namespace Quorvane.Playtest;
 /// <summary>
 /// Walks the story as a player can: from the start room through every doorway that is open or that a key in the bag
 /// opens, taking what is shown, setting off what can be set off and clearing each live quest whose deeds can all be
-/// done, until nothing more comes of it. Then names every room and quest that it never reached, every key that nothing
-/// gives, and every ring of quests that wait on each other.
+/// done, until nothing more comes of it. Then names every room that it never reached, every quest that never starts or
+/// is never finished and what it waits for, every key that nothing gives, and every ring of quests that wait on each
+/// other.
 /// </summary>
 /// <remarks>
 /// It is generous: what was ever shown counts as there, what was ever hidden as gone, and a deed as done whenever it
@@ -305,6 +306,15 @@ public sealed class StoryWalk : IContentCheck
 
     private void ReportQuests(HashSet<int> inRings)
     {
+        // A quest that another quest starts waits for that one, which is named in its place.
+        var startedByQuests = world.Starts.SelectMany(group => group).Select(start => start.Row.target_id).ToHashSet();
+        var startedByProductions = world.Productions.SelectMany(steps => steps)
+            .Where(step => step.type == QVProductionType.Quest_Start).SelectMany(step => step.Keys).ToHashSet();
+        foreach (var (place, quest) in world.Quests.Where(each => !started.Contains(each.Row.quest_id) &&
+                     !inRings.Contains(each.Row.quest_id) && !startedByQuests.Contains(each.Row.quest_id) &&
+                     startedByProductions.Contains(each.Row.quest_id)))
+            content.Report(place, $"Quest {quest.quest_id} never starts: no production that starts it is ever played.");
+
         foreach (var (place, quest, deed, id) in Deeds().Where(each => started.Contains(each.Quest) &&
                      !cleared.Contains(each.Quest) && !inRings.Contains(each.Quest) && !IsDone(each.Deed, each.Id)))
         {
