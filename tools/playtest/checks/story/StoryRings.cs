@@ -8,7 +8,7 @@ internal sealed class StoryRings
 {
     private readonly Dictionary<int, List<(int To, Place Place, string Why)>> waits = [];
 
-    public StoryRings(StoryWorld world, HashSet<int> started, HashSet<int> cleared, HashSet<int> played)
+    public StoryRings(StoryWorld world, HashSet<int> started, HashSet<int> cleared)
     {
         var startedBy = world.Quests.Select(quest => quest.Row.quest_id).ToDictionary(quest => quest, _ =>
             new List<(int, Place)>());

@@ -45,7 +45,7 @@ public sealed class StoryWalk : IContentCheck
         }
 
         Walk();
-        var rings = new StoryRings(world, started, cleared, played);
+        var rings = new StoryRings(world, started, cleared);
         foreach (var (place, fault) in rings.Faults)
             content.Report(place, fault);
         ReportRooms();
@@ -64,8 +64,8 @@ public sealed class StoryWalk : IContentCheck
             changed = false;
             foreach (var room in rooms.ToList().Select(name => world.Rooms[name].Object))
                 Explore(room);
-            foreach (var (result, materials) in world.Recipes.Where(recipe => recipe.Materials.All(items.Contains)))
-                Add(items, result);
+            foreach (var recipe in world.Recipes.Where(recipe => recipe.Materials.All(items.Contains)))
+                Add(items, recipe.Result);
             foreach (var quest in started.Except(cleared).Where(CanFinish).ToList())
                 Clear(quest);
         }

@@ -82,7 +82,8 @@ internal sealed class StoryWorld
             .Select(each => (each.Place, each.Row!.Value))];
     }
 
-    private static Dictionary<int, Dictionary<int, QVObjectSequenceData>> ReadSteps(ContentChecker content)
+    /// <summary>The steps of each object, through the group that the first of its ties names.</summary>
+    public static Dictionary<int, Dictionary<int, QVObjectSequenceData>> ReadSteps(ContentChecker content)
     {
         Dictionary<int, int> groups = [];
         List<QVObjectSequenceData> steps = [];
