@@ -1,6 +1,5 @@
-using System.Buffers;
 using System.Collections.Concurrent;
-using System.Text.Unicode;
+using System.Text;
 
 namespace Quorvane.Engine;
 
@@ -10,6 +9,8 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class ContentFolder(params string[] roots)
 {
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly ConcurrentDictionary<(Type, string), object> loaded = [];
 
     /// <summary>The game's own content folder.</summary>
@@ -58,17 +59,23 @@ public sealed class ContentFolder(params string[] roots)
 
     private static string TextOf(byte[] bytes, string path)
     {
-        if (bytes is [0xFF, 0xFE, ..] or [0xFE, 0xFF, ..] or [0xEF, 0xBB, 0xBF, ..])
+        if (bytes is [0xFF, 0xFE, ..] or [0xFE, 0xFF, ..])
             return new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true).ReadToEnd();
 
-        // Text holds no zero bytes, but every other byte of UTF-16 is one.
+        // Text holds no zero bytes, but UTF-16 has one in every other byte of plain letters.
         if (Array.IndexOf(bytes, (byte)0) is >= 0 and var zero)
             throw Fault(bytes, zero, path, "The file is UTF-16 without a byte-order mark: save it as UTF-8.");
 
-        var text = new char[bytes.Length];
-        if (Utf8.ToUtf16(bytes, text, out var read, out var written, replaceInvalidSequences: false) != OperationStatus.Done)
-            throw Fault(bytes, read, path, $"The byte 0x{bytes[read]:X2} is not UTF-8: save the file as UTF-8.");
-        return new(text, 0, written);
+        var mark = bytes is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0;
+        try
+        {
+            return Utf8.GetString(bytes, mark, bytes.Length - mark);
+        }
+        catch (DecoderFallbackException fault)
+        {
+            var at = mark + fault.Index;
+            throw Fault(bytes, at, path, $"The byte 0x{bytes[at]:X2} is not UTF-8: save the file as UTF-8.");
+        }
     }
 
     private static ContentException Fault(byte[] bytes, int at, string path, string fault) =>
