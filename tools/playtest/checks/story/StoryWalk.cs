@@ -23,6 +23,7 @@ public sealed class StoryWalk : IContentCheck
     private readonly HashSet<int> started = [], cleared = [], played = [], lines = [];
     private readonly Dictionary<int, HashSet<int>> steps = [];
     private readonly Dictionary<int, List<ObjectInstance>> instances = [];
+    private readonly Dictionary<SceneObject, List<Component>> partsOf = [];
     private ContentChecker content = null!;
     private StoryWorld world = null!;
     private Dictionary<int, string> itemOfNumber = [];
@@ -74,14 +75,14 @@ public sealed class StoryWalk : IContentCheck
 
     private void Explore(SceneObject room)
     {
-        foreach (var doorway in room.GetAllInChildren<QVTeleporter>(includeInactive: true))
+        foreach (var doorway in Parts(room).OfType<QVTeleporter>())
         {
             if (IsThere(doorway.Object) && world.Rooms.ContainsKey(doorway.DestinationRoomName) &&
                 IsOpen(doorway, room))
                 Add(rooms, doorway.DestinationRoomName);
         }
 
-        foreach (var component in room.GetAllInChildren<Component>(includeInactive: true).Where(IsThere))
+        foreach (var component in Parts(room).Where(IsThere))
         {
             if (component is IItemPicker { Item: { } item })
                 Add(items, item.ItemID);
@@ -96,6 +97,13 @@ public sealed class StoryWalk : IContentCheck
             foreach (var index in DialogueCheck.DialoguesOf(component))
                 See(index);
         }
+    }
+
+    private List<Component> Parts(SceneObject room)
+    {
+        if (!partsOf.TryGetValue(room, out var parts))
+            partsOf[room] = parts = room.GetAllInChildren<Component>(includeInactive: true);
+        return parts;
     }
 
     /// <summary>Whether the thing is ever there: it and what holds it start shown, or a step shows them.</summary>
@@ -122,7 +130,7 @@ public sealed class StoryWalk : IContentCheck
 
     /// <summary>Whether every lock and block on the doorway can get out of the way.</summary>
     private bool IsOpen(QVTeleporter doorway, SceneObject room) =>
-        room.GetAllInChildren<BoxCollider>(includeInactive: true)
+        Parts(room).OfType<BoxCollider>()
             .Where(cover => !cover.IsTrigger && cover.Object.Get<QVObjectBase>() is not null &&
                 Vector2.Distance(cover.Object.Position, doorway.Object.Position) < LockReach)
             .All(cover => Opens(cover.Object));
@@ -146,7 +154,7 @@ public sealed class StoryWalk : IContentCheck
     private bool IsRaised(SceneObject cover) =>
         cover.GetInParents<QVAnimationUtil>()?.Object.Get<ObjectInstance>() is { instanceID: >= 0 } lifted &&
         rooms.Select(name => world.Rooms[name].Object)
-            .SelectMany(room => room.GetAllInChildren<QVAnimationTransistor>(includeInactive: true))
+            .SelectMany(room => Parts(room).OfType<QVAnimationTransistor>())
             .Any(transistor => transistor.instanceID == lifted.instanceID && IsThere(transistor) &&
                 (transistor.Object.Get<LockBlock>() is not { Key: { } key } || items.Contains(key.ItemID)));
 

@@ -5,6 +5,8 @@ namespace Quorvane.Playtest;
 /// <summary>What the story is made of, as the game scene and the tables hold it, for a walk through the story.</summary>
 internal sealed class StoryWorld
 {
+    private readonly Dictionary<int, QVQuestData> questOf;
+
     public StoryWorld(ContentChecker content)
     {
         Rooms = content.InScene<QVRoom>(SceneNames.Game).ToDictionary(room => room.Object.Name);
@@ -14,6 +16,7 @@ internal sealed class StoryWorld
         Choices = content.InScene<DialogueSelectData>(SceneNames.Game).DistinctBy(record => record.index)
             .ToDictionary(record => record.index);
         Quests = [.. Read(content, new QVQuestTable()).DistinctBy(quest => quest.Row.quest_id)];
+        questOf = Quests.ToDictionary(quest => quest.Row.quest_id, quest => quest.Row);
         Conditions = Read(content, new QVQuestConditionTable()).ToLookup(condition => condition.Row.group_id);
         Starts = Read(content, new QVClearQuestTable()).Where(row => row.Row.target_state == QVQuestState.Play)
             .ToLookup(row => row.Row.group_id);
@@ -67,7 +70,7 @@ internal sealed class StoryWorld
     /// <summary>The dialogue that using a world object starts at a step; -1 for none.</summary>
     public int DialogueOf(int instance, int step) => StepOf(instance, step)?.dialouge_id ?? -1;
 
-    public QVQuestData? Quest(int id) => Quests.Find(quest => quest.Row.quest_id == id) is ({ }, var row) ? row : null;
+    public QVQuestData? Quest(int id) => questOf.TryGetValue(id, out var row) ? row : null;
 
     private QVObjectSequenceData? StepOf(int instance, int step) =>
         Steps.TryGetValue(instance, out var all) && all.TryGetValue(step, out var row) ? row : null;
