@@ -100,6 +100,8 @@ public sealed class ContentCheckTests
         // The name card of the first room is hidden when it should be shown.
         new("Data/table/ClearObjectData.csv", "2000,56,19,2", "2000,56,19,3",
             Conditions, "2000,18,PickItem", "Quest 18 can never be finished: Tavi can never get namecard_A."),
+        new("rooms/Room201.yaml", "", "", "rooms/Room201.yaml", "name: MinasCard",
+            "Tavi can never take namecard_A here: nothing ever shows it."),
 
         // Side quests that wait on each other, on what nothing gives, or on what never happens
         new("Data/table/production_data.csv", "2021,50,player_forcemove,1,,0,-1",

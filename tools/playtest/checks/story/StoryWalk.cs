@@ -6,9 +6,9 @@ namespace Quorvane.Playtest;
 /// <summary>
 /// Walks the story as a player can: from the start room through every doorway that is open or that a key in the bag
 /// opens, taking what is shown, setting off what can be set off and clearing each live quest whose deeds can all be
-/// done, until nothing more comes of it. Then names every room that it never reached, every quest that never starts or
-/// is never finished and what it waits for, every key that nothing gives, and every ring of quests that wait on each
-/// other.
+/// done, until nothing more comes of it. Then names every room that it never reached and every pick-up there that is
+/// never shown, every quest that never starts or is never finished and what it waits for, every key that nothing
+/// gives, and every ring of quests that wait on each other.
 /// </summary>
 /// <remarks>
 /// It is generous: what was ever shown counts as there, what was ever hidden as gone, and a deed as done whenever it
@@ -50,6 +50,7 @@ public sealed class StoryWalk : IContentCheck
         foreach (var (place, fault) in rings.Faults)
             content.Report(place, fault);
         ReportRooms();
+        ReportHiddenItems();
         ReportKeys();
         ReportQuests(rings.Members);
     }
@@ -282,6 +283,17 @@ public sealed class StoryWalk : IContentCheck
             var file = $"rooms/{name}.yaml";
             content.Report(Assets.Folder.Has(file) ? new(file, 1) : room.Object.Origin,
                 $"Tavi can never get into {name}: no way that opens leads there from {world.StartRoom}.");
+        }
+    }
+
+    /// <summary>The pick-ups in rooms that Tavi gets into which are never shown.</summary>
+    private void ReportHiddenItems()
+    {
+        foreach (var picker in rooms.SelectMany(name => Parts(world.Rooms[name].Object)).OfType<IItemPicker>())
+        {
+            if (picker.Item is { } item && !IsThere(picker.Object))
+                content.Report(ContentChecker.PlaceInRoom(picker.Object),
+                    $"Tavi can never take {item.ItemID} here: nothing ever shows it.");
         }
     }
 
