@@ -101,7 +101,7 @@ public sealed class ContentCheckTests
         new("Data/table/ClearObjectData.csv", "2000,56,19,2", "2000,56,19,3",
             Conditions, "2000,18,PickItem", "Quest 18 can never be finished: Tavi can never get namecard_A."),
         new("rooms/Room201.yaml", "", "", "rooms/Room201.yaml", "name: MinasCard",
-            "Tavi can never take namecard_A here: nothing ever shows it."),
+            "Tavi can never take namecard_A here: it is never shown."),
 
         // Side quests that wait on each other, on what nothing gives, or on what never happens
         new("Data/table/production_data.csv", "2021,50,player_forcemove,1,,0,-1",

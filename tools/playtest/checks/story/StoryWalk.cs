@@ -145,7 +145,7 @@ public sealed class StoryWalk : IContentCheck
             return true;
         return cover.Get<QVObjectBlock>() switch
         {
-            LockBlock { Key: { } key } => items.Contains(key.ItemID),
+            LockBlock block => Fits(block),
             OpeningBlock => true,
             _ => false,
         };
@@ -157,7 +157,7 @@ public sealed class StoryWalk : IContentCheck
         rooms.Select(name => world.Rooms[name].Object)
             .SelectMany(room => Parts(room).OfType<QVAnimationTransistor>())
             .Any(transistor => transistor.instanceID == lifted.instanceID && IsThere(transistor) &&
-                (transistor.Object.Get<LockBlock>() is not { Key: { } key } || items.Contains(key.ItemID)));
+                Fits(transistor.Object.Get<LockBlock>()));
 
     private bool CanFinish(int quest)
     {
@@ -173,10 +173,14 @@ public sealed class StoryWalk : IContentCheck
         PickItem or CheckItem => itemOfNumber.TryGetValue(id, out var item) && items.Contains(item),
         QuestClear => cleared.Contains(id),
         Interaction or Enter => instances.GetValueOrDefault(id, []).Exists(instance =>
-            StoryWorld.RoomOf(instance.Object) is { } room && rooms.Contains(room.Object.Name) && IsThere(instance)),
+            StoryWorld.RoomOf(instance.Object) is { } room && rooms.Contains(room.Object.Name) && IsThere(instance) &&
+            (deed == Enter || Fits(instance.Object.Get<LockBlock>()))),
         Production => played.Contains(id),
         _ => false,
     };
+
+    /// <summary>A lock is used only with its key in the bag; anything else at any time.</summary>
+    private bool Fits(LockBlock? block) => block is not { Key: { } key } || items.Contains(key.ItemID);
 
     private void Clear(int quest)
     {
@@ -293,7 +297,7 @@ public sealed class StoryWalk : IContentCheck
         {
             if (picker.Item is { } item && !IsThere(picker.Object))
                 content.Report(ContentChecker.PlaceInRoom(picker.Object),
-                    $"Tavi can never take {item.ItemID} here: nothing ever shows it.");
+                    $"Tavi can never take {item.ItemID} here: it is never shown.");
         }
     }
 
@@ -348,7 +352,8 @@ public sealed class StoryWalk : IContentCheck
     {
         Dialogue => $"the dialogue line {id} is never shown",
         PickItem or CheckItem when itemOfNumber.TryGetValue(id, out var item) => $"Tavi can never get {item}",
-        Interaction or Enter => $"Tavi can never reach object {id}",
+        Interaction => $"Tavi can never use object {id}",
+        Enter => $"Tavi can never reach object {id}",
         Production => $"the production {id} is never played",
         _ => null,
     };
