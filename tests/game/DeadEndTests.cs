@@ -16,7 +16,7 @@ public class DeadEndTests
             .ToList();
         Assert.DoesNotContain(-1, ends);
         var aroundTheEnds = ends
-            .SelectMany(end => (int[])[end - 1, end])
+            .SelectMany(end => end > 0 ? (int[])[end - 1, end] : [end])
             .Distinct()
             .Select(index => moments[index])
             .Where(each => each.Moment.Clocks.Count > 0);

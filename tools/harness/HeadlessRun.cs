@@ -20,7 +20,7 @@ public class HeadlessRun : IDisposable
     {
         setup ??= new();
         foreach (var (path, text) in setup.Files)
-            scratch.Write($"content/{path}", text);
+            scratch.Write($"content/{path}", text, setup.Encodings.GetValueOrDefault(path));
         var content = setup.Files.Count == 0 ? gameContent.Value : new(scratch["content"], gameContent.Value.Root);
         var dataFolder = Directory.CreateDirectory(setup.DataFolder ?? scratch["data"]).FullName;
 

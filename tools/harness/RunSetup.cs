@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Text;
 
 namespace Quorvane.Harness;
 
@@ -13,6 +14,9 @@ public sealed record RunSetup
 
     /// <summary>Content files by path, which add to the game's own or stand in for them.</summary>
     public Dictionary<string, string> Files { get; init; } = [];
+
+    /// <summary>How those of the files that are not UTF-8 are written, by path.</summary>
+    public Dictionary<string, Encoding> Encodings { get; init; } = [];
 
     /// <summary>Settings as the command line would give them.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];

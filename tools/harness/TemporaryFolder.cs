@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quorvane.Harness;
 
 /// <summary>An empty folder that is deleted afterwards.</summary>
@@ -8,10 +10,11 @@ public sealed class TemporaryFolder : IDisposable
     /// <summary>The full path of a file inside.</summary>
     public string this[string name] => System.IO.Path.Combine(Path, name);
 
-    public void Write(string name, string text)
+    /// <summary>Writes a text file, in UTF-8 unless told otherwise.</summary>
+    public void Write(string name, string text, Encoding? encoding = null)
     {
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(this[name])!);
-        File.WriteAllText(this[name], text);
+        File.WriteAllText(this[name], text, encoding ?? new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
     }
 
     public void Dispose() => Directory.Delete(Path, recursive: true);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Quorvane.Engine;
 
@@ -8,6 +9,8 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class ContentFolder(params string[] roots)
 {
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly ConcurrentDictionary<(Type, string), object> loaded = [];
 
     /// <summary>The game's own content folder.</summary>
@@ -33,7 +36,8 @@ public sealed class ContentFolder(params string[] roots)
 
     public Stream Open(string path) => File.OpenRead(FullPath(path));
 
-    public string Text(string path) => File.ReadAllText(FullPath(path));
+    /// <summary>The text of a file in UTF-8, or in the encoding that its byte-order mark names.</summary>
+    public string Text(string path) => TextOf(File.ReadAllBytes(FullPath(path)), path);
 
     public ContentNode Yaml(string path) => Load<ContentNode>(path);
 
@@ -52,6 +56,30 @@ public sealed class ContentFolder(params string[] roots)
     internal int LoadedCount => loaded.Count;
 
     internal IEnumerable<T> Loaded<T>() => loaded.Values.OfType<T>();
+
+    private static string TextOf(byte[] bytes, string path)
+    {
+        if (bytes is [0xFF, 0xFE, ..] or [0xFE, 0xFF, ..])
+            return new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true).ReadToEnd();
+
+        // Text holds no zero bytes, but UTF-16 has one in every other byte of plain letters.
+        if (Array.IndexOf(bytes, (byte)0) is >= 0 and var zero)
+            throw Fault(bytes, zero, path, "The file is UTF-16 without a byte-order mark: save it as UTF-8.");
+
+        var mark = bytes is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0;
+        try
+        {
+            return Utf8.GetString(bytes, mark, bytes.Length - mark);
+        }
+        catch (DecoderFallbackException fault)
+        {
+            var at = mark + fault.Index;
+            throw Fault(bytes, at, path, $"The byte 0x{bytes[at]:X2} is not UTF-8: save the file as UTF-8.");
+        }
+    }
+
+    private static ContentException Fault(byte[] bytes, int at, string path, string fault) =>
+        new(new(path, 1 + bytes.AsSpan(0, at).Count((byte)'\n')), fault);
 
     private string? Search(string path)
     {

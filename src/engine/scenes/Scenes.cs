@@ -36,7 +36,9 @@ public static class Scenes
     }
 
     /// <summary>Builds a scene's roots only to be looked at: nothing finds them and no hook runs.</summary>
-    public static List<SceneObject> Inspect(string name) => SceneBuilder.BuildScene(Assets.Folder.Yaml(FileOf(name)));
+    /// <param name="faults">Given, it hears of every fault, and the objects that have none are built.</param>
+    public static List<SceneObject> Inspect(string name, Action<ContentException>? faults = null) =>
+        SceneBuilder.BuildScene(Assets.Folder.Yaml(FileOf(name)), faults);
 
     internal static void ChangeIfAsked()
     {

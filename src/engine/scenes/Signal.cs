@@ -12,6 +12,10 @@ public abstract class SignalBase
 {
     internal List<Binding>? Bindings { get; set; }
 
+    /// <summary>The operations that content has bound, by name, with the arguments that content gave them.</summary>
+    public IEnumerable<(string Operation, IReadOnlyList<object?> Arguments)> Bound =>
+        Bindings?.Select(binding => (binding.Method.Name, (IReadOnlyList<object?>)(binding.Arguments ?? []))) ?? [];
+
     private protected void RaiseBindings<T>(T value)
     {
         for (var index = 0; index < Bindings?.Count; index++)

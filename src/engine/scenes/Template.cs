@@ -25,7 +25,9 @@ public sealed class Template : IAsset<Template>
     public T Create<T>(SceneObject? parent = null) where T : class => Create(parent).Require<T>();
 
     /// <summary>Builds one only to be looked at: no hook runs, and references into a scene are left empty.</summary>
-    public SceneObject Inspect() => new SceneBuilder(null).BuildTemplate(file, null);
+    /// <param name="faults">Given, it hears of every fault, and the parts that have none are built.</param>
+    public SceneObject Inspect(Action<ContentException>? faults = null) =>
+        new SceneBuilder(null, faults).BuildTemplate(file, null);
 
     static Template IAsset<Template>.Load(ContentFolder content, string path) =>
         new(content.Yaml($"templates/{path}.yaml"));

@@ -126,7 +126,7 @@ public sealed class TableTests : IDisposable
     }
 
     [Theory]
-    [InlineData("9999,Only here", "Id 9999 is missing")]
+    [InlineData("9999,Only here", "Id 9999 belongs here")]
     [InlineData("0,Again", "Id 0 is there twice")]
     [InlineData("x,No number", "would be skipped")]
     [InlineData(",No id", "would be skipped")]

@@ -17,6 +17,9 @@ public sealed class ContentChecker
     /// <summary>Each template that loads, by its path.</summary>
     public Dictionary<string, SceneObject> Templates { get; } = [];
 
+    /// <summary>The files whose text cannot be read, which checks that compare files leave out.</summary>
+    public HashSet<string> Unreadable { get; } = [];
+
     /// <summary>Every fault in the content, each with its file and line.</summary>
     public static IReadOnlyList<string> FindFaults(RunSetup? setup = null)
     {
@@ -43,6 +46,8 @@ public sealed class ContentChecker
 
     public void Report(Place place, string fault) => faults.Add($"{place}: {fault}");
 
+    public void Report(ContentException fault) => Report(fault.Place, fault.Fault);
+
     /// <summary>Runs one step of a check, and reports a fault that it throws.</summary>
     public void Guard(Action step)
     {
@@ -52,7 +57,7 @@ public sealed class ContentChecker
         }
         catch (ContentException fault)
         {
-            Report(fault.Place, fault.Fault);
+            Report(fault);
         }
     }
 
@@ -64,10 +69,11 @@ public sealed class ContentChecker
 
     private void LoadAll()
     {
+        // Every fault of every file is named in one run: the loader leaves out what is faulty and goes on.
         foreach (var name in Names("scenes"))
-            Guard(() => Scenes[name] = Engine.Scenes.Inspect(name));
+            Guard(() => Scenes[name] = Engine.Scenes.Inspect(name, Report));
         foreach (var path in Names("templates"))
-            Guard(() => Templates[path] = Assets.Load<Template>(path).Inspect());
+            Guard(() => Templates[path] = Assets.Load<Template>(path).Inspect(Report));
         foreach (var name in Project.Current.Scenes.Where(name => !Engine.Scenes.Exists(name)))
             Report(Assets.Folder.Yaml(Project.FileName)["scenes"]!.Place, $"There is no scene '{name}'.");
     }

@@ -1,13 +1,18 @@
 namespace Quorvane.Playtest;
 
 /// <summary>
-/// A door stands in a wall with its foot on the edge of the floor, and nothing that only hangs on the wall is drawn
-/// over it. An opening in the floor plan is no door.
+/// A doorway stands on the line where the room's floor meets its way out: a door with its foot on the edge of the
+/// floor under its wall, and nothing that only hangs on the wall drawn over it; an opening between the room and the
+/// passage at the plan's edge.
 /// </summary>
 internal sealed class DoorPlacementCheck : IContentCheck
 {
     private const string WhereDoorsGo =
         "put it where a wall meets the floor below it, as [4, 0.5] does under the plan's first line.";
+
+    private const string WhereOpeningsGo =
+        "put it where the floor meets the passage at the plan's edge, as [2.5, 6.5] does above the last line of a " +
+        "plan of eight.";
 
     // Art may touch at its edges.
     private const float Touching = 0.05f;
@@ -19,6 +24,8 @@ internal sealed class DoorPlacementCheck : IContentCheck
             if (room.Object.Get<FloorPlan>() is not { } plan)
                 continue;
             var things = room.Object.Children;
+            foreach (var opening in things.Where(IsOpening).Where(opening => !StandsOnPassage(opening, plan)))
+                content.Report(opening.Origin, $"The opening is off its line: {WhereOpeningsGo}");
             foreach (var door in things.Where(IsDoor))
             {
                 if (Fault(door, plan) is { } fault)
@@ -38,6 +45,19 @@ internal sealed class DoorPlacementCheck : IContentCheck
             ? null
             : $"The door stands inside a wall: {WhereDoorsGo}";
     }
+
+    /// <summary>The floor lies on both sides of it, and the side away from the room is at the plan's edge.</summary>
+    private static bool StandsOnPassage(SceneObject opening, FloorPlan plan)
+    {
+        var inward = Vector2.Normalize(opening.Child("Way")!.Require<QVTeleporter>().ExitOffset) * 0.25f;
+        var (x, y) = plan.CellAt(opening.Position - inward);
+        var onEdge = x == 0 || y == 0 || x == plan.Grid.Columns - 1 || y == plan.Grid.Rows - 1;
+        return onEdge && plan.Grid.IsFloor(x, y) && plan.IsFloor(opening.Position + inward);
+    }
+
+    private static bool IsOpening(SceneObject thing) =>
+        thing.Child("Way")?.Get<QVTeleporter>() is not null &&
+        thing.Get<SpriteRenderer>() is { Layer: DrawLayer.Floor, Sprite: not null };
 
     private static bool IsDoor(SceneObject thing) =>
         thing.Child("Way")?.Get<QVTeleporter>() is not null &&

@@ -2,7 +2,7 @@ namespace Quorvane.Playtest;
 
 /// <summary>
 /// Every doorway leads to one doorway of another room, which puts the player on the floor and leads back into the
-/// room. Several doorways of a room may share one end, as the locks of RoomLocks do.
+/// room. Several doorways of a room may share one end, as the locks of RoomLocks do, but no two stand on one cell.
 /// </summary>
 public sealed class DoorwayCheck : IContentCheck
 {
@@ -11,10 +11,14 @@ public sealed class DoorwayCheck : IContentCheck
         foreach (var scene in content.Scenes.Keys)
         {
             var doorways = content.InScene<QVTeleporter>(scene).ToList();
-            foreach (var doorway in doorways)
+            foreach (var (index, doorway) in doorways.Index())
             {
-                if (Fault(doorway, doorways) is { } fault)
-                    content.Report((doorway.Object.Parent ?? doorway.Object).Origin, fault);
+                var first = doorways.Take(index).FirstOrDefault(other => SameCell(doorway, other));
+                var fault = Fault(doorway, doorways) ?? (first is null
+                    ? null
+                    : $"This doorway stands on the cell of {NameOf(first).Name}: only one of them can be used.");
+                if (fault is not null)
+                    content.Report(NameOf(doorway).Origin, fault);
             }
         }
     }
@@ -39,6 +43,12 @@ public sealed class DoorwayCheck : IContentCheck
             _ => $"There are {ends.Count} doorways named '{doorway.DestinationDoorName}'.",
         };
     }
+
+    private static SceneObject NameOf(QVTeleporter doorway) => doorway.Object.Parent ?? doorway.Object;
+
+    private static bool SameCell(QVTeleporter doorway, QVTeleporter other) =>
+        doorway.Object.GetInParents<FloorPlan>() is { } plan && plan == other.Object.GetInParents<FloorPlan>() &&
+        plan.CellAt(doorway.Object.Position) == plan.CellAt(other.Object.Position);
 
     private static bool Is(QVTeleporter doorway, string room, string door) =>
         doorway.Object.Parent?.Name == door && RoomOf(doorway) == room;

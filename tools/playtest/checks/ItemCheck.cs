@@ -29,8 +29,23 @@ public sealed class ItemCheck : IContentCheck
                 content.Report(picker.Object.Origin, "The pick-up has no item.");
         }
 
+        CheckFolders(content);
         CheckNumbers(content);
         content.Guard(() => CheckRecipes(content));
+    }
+
+    /// <summary>The game knows an item by its file's name and looks for it only in the item folder itself.</summary>
+    private static void CheckFolders(ContentChecker content)
+    {
+        foreach (var file in Assets.Folder.Files(Compound.defaultItemPath, ".yaml"))
+        {
+            var own = $"{Compound.defaultItemPath}{Path.GetFileName(file)}";
+            if (file == own)
+                continue;
+            content.Report(new(file, 1), Assets.Folder.Has(own)
+                ? $"The item '{Path.GetFileNameWithoutExtension(file)}' is {own}: the game never loads this one."
+                : $"The game looks for items in {Compound.defaultItemPath} alone, and never loads this one.");
+        }
     }
 
     /// <summary>

@@ -42,7 +42,7 @@ public sealed class ObjectInstanceCheck : IContentCheck
             foreach (var row in TableFile.Rows(content, file))
             {
                 if (parse(row) is not { } parsed)
-                    content.Report(new(file, row.Line), "The row lacks a number, and would be skipped.");
+                    content.Report(new(file, row.Line), TableFile.Unread(row, mended => parse(mended) is not null));
                 else if (row.Text("action") is not ("" or "None" or "Show" or "Hide"))
                     content.Report(new(file, row.Line), "The action is None, Show or Hide.");
                 else

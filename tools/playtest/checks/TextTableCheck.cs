@@ -17,7 +17,9 @@ public sealed partial class TextTableCheck : IContentCheck
         {
             var files = Enum.GetValues<QVLanguage>()
                 .Select(language => $"{table.Resource}{language.FileSuffix()}.csv")
-                .ToDictionary(file => file, file => Read(content, table, file));
+                .ToDictionary(file => file, file => Read(content, table, file))
+                .Where(file => !content.Unreadable.Contains(file.Key))
+                .ToDictionary();
             var firstOfEach = files
                 .SelectMany(file => file.Value.Values.Select(row => (File: file.Key, Row: row)))
                 .DistinctBy(first => first.Row.Text("id"));
@@ -26,12 +28,23 @@ public sealed partial class TextTableCheck : IContentCheck
                 foreach (var (file, rows) in files)
                 {
                     if (!rows.TryGetValue(first.Text("id"), out var row))
-                        content.Report(new(firstFile, first.Line), $"Id {first.Text("id")} is missing from {file}.");
+                        content.Report(WhereMissing(files[firstFile], first, file, rows), $"Id {first.Text("id")} belongs " +
+                            $"here: {firstFile} has it at line {first.Line}.");
                     else if (table.Columns.Any(column => Placeholders(row, column) != Placeholders(first, column)))
                         content.Report(new(file, row.Line), $"The placeholders differ from those in {firstFile}.");
                 }
             }
         }
+    }
+
+    /// <summary>Where a file lacks a row: after the row that comes before it in the file that has it.</summary>
+    private static Place WhereMissing(
+        Dictionary<string, CsvRow> having, CsvRow row, string file, Dictionary<string, CsvRow> lacking)
+    {
+        var before = having.Values.TakeWhile(each => each != row).Reverse()
+            .Select(each => lacking.GetValueOrDefault(each.Text("id")))
+            .FirstOrDefault(each => each is not null);
+        return new(file, before?.Line + 1 ?? 2);
     }
 
     private static Dictionary<string, CsvRow> Read(ContentChecker content, ITextTable table, string file)
@@ -45,7 +58,7 @@ public sealed partial class TextTableCheck : IContentCheck
         {
             var place = new Place(file, row.Line);
             if (!table.Accepts(row))
-                content.Report(place, "The row lacks a column or a number, and would be skipped.");
+                content.Report(place, TableFile.Unread(row, table.Accepts));
             else if (!byId.TryAdd(row.Text("id"), row))
                 content.Report(place, $"Id {row.Text("id")} is there twice.");
             else if (table.Columns.FirstOrDefault(column => string.IsNullOrWhiteSpace(row.Text(column))) is { } empty)

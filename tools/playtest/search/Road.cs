@@ -109,7 +109,15 @@ public sealed class Road(string name, bool isCurious)
             .ThenBy(clock => Vector2.Distance(clock.Position, clinic.Here))
             .Select(clock => $"{Clinic.RoomOf(clock).Name}/{clock.Name}")];
 
-        static char Floor(SceneObject room) => room.Name.Replace(" ", "")[4];
+        // A side room belongs to the one room that all its doorways lead to; any other room is a floor of its own.
+        static string Floor(SceneObject room) =>
+            room.GetAllInChildren<QVTeleporter>(includeInactive: true)
+                .Where(doorway => doorway.NextSceneName == "")
+                .Select(doorway => doorway.DestinationRoomName)
+                .Distinct()
+                .ToList() is [var only] && only != room.Name
+                ? only
+                : room.Name;
     }
 }
 

@@ -5,20 +5,24 @@ namespace Quorvane.Engine;
 /// reference may point anywhere. docs/content/scenes.md describes the format.
 /// </summary>
 /// <param name="sceneRoots">Where references from the scene's root begin; without any they are left empty.</param>
-internal sealed class SceneBuilder(IReadOnlyList<SceneObject>? sceneRoots)
+/// <param name="faults">
+/// Where faults go when the whole build is to be looked at: an object that has one is left out, a field is left as it
+/// was, and the build goes on. Without it the first fault ends the build.
+/// </param>
+internal sealed class SceneBuilder(IReadOnlyList<SceneObject>? sceneRoots, Action<ContentException>? faults = null)
 {
     private readonly List<(Component Component, ContentNode Fields, SceneObject? FileRoot)> wiring = [];
     private readonly HashSet<ContentNode> openFiles = [];
 
-    public static List<SceneObject> BuildScene(ContentNode file)
+    public static List<SceneObject> BuildScene(ContentNode file, Action<ContentException>? faults = null)
     {
         List<SceneObject> roots = [];
-        var builder = new SceneBuilder(roots);
+        var builder = new SceneBuilder(roots, faults);
         foreach (var (key, value) in file.Entries)
         {
             if (key.Text != "objects")
                 throw key.Fault("A scene holds only 'objects'.");
-            roots.AddRange(value.Items.Select(item => builder.Build(item, null, default)));
+            roots.AddRange(value.Items.Select(item => builder.Build(item, null, default)).OfType<SceneObject>());
         }
 
         builder.Wire();
@@ -61,11 +65,22 @@ internal sealed class SceneBuilder(IReadOnlyList<SceneObject>? sceneRoots)
         node["template"] is { } template ? $"templates/{template.Text}.yaml" :
         node["room"] is { } room ? $"rooms/{room.Text}.yaml" : null;
 
-    private SceneObject Build(ContentNode node, SceneObject? parent, Scope scope)
+    private SceneObject? Build(ContentNode node, SceneObject? parent, Scope scope)
     {
         var made = new SceneObject("Object", parent, node.Place);
-        Apply(made, node, scope);
-        return made;
+        var wired = wiring.Count;
+        try
+        {
+            Apply(made, node, scope);
+            return made;
+        }
+        catch (ContentException fault) when (faults is not null)
+        {
+            faults(fault);
+            wiring.RemoveRange(wired, wiring.Count - wired);
+            made.Detach();
+            return null;
+        }
     }
 
     private void ApplyFile(SceneObject target, ContentNode file)
@@ -73,10 +88,17 @@ internal sealed class SceneBuilder(IReadOnlyList<SceneObject>? sceneRoots)
         if (!openFiles.Add(file))
             throw file.Fault("This template includes itself.");
 
-        Apply(target, file, new(target, RowsDown: file["plan"] != null));
+        try
+        {
+            Apply(target, file, new(target, RowsDown: file["plan"] != null));
+        }
+        finally
+        {
+            openFiles.Remove(file);
+        }
+
         if (file["name"] == null)
             target.Name = Path.GetFileNameWithoutExtension(file.Place.File);
-        openFiles.Remove(file);
     }
 
     private void Apply(SceneObject target, ContentNode node, Scope scope)
@@ -136,7 +158,16 @@ internal sealed class SceneBuilder(IReadOnlyList<SceneObject>? sceneRoots)
     private void Wire()
     {
         foreach (var (component, fields, fileRoot) in wiring)
-            new ValueReader(new References(component.Object, fileRoot, sceneRoots)).Fill(component, fields);
+        {
+            try
+            {
+                new ValueReader(new References(component.Object, fileRoot, sceneRoots)).Fill(component, fields);
+            }
+            catch (ContentException fault) when (faults is not null)
+            {
+                faults(fault);
+            }
+        }
     }
 
     /// <summary>The file being read: its root object (none in a scene), and whether it is a room's.</summary>

@@ -100,7 +100,7 @@ internal sealed class ValueReader(References? references)
         if (type == typeof(string))
             return node.Text;
         if (type.IsEnum)
-            return Enum.Parse(type, string.Join(',', ItemsOf(node).Select(item => item.Text)), ignoreCase: true);
+            return Enum.Parse(type, string.Join(',', ItemsOf(node).Select(item => Named(item, type))), ignoreCase: true);
         if (Collections.ItemType(type) is { } itemType)
             return Collections.Make(type, itemType, [.. ItemsOf(node).Select(item => Read(item, itemType))]);
         if (type.IsAssignableTo(typeof(IDictionary)))
@@ -113,6 +113,11 @@ internal sealed class ValueReader(References? references)
             return parse(node.Text);
         return ReadPositional(node, type);
     }
+
+    private static string Named(ContentNode item, Type type) =>
+        Enum.TryParse(type, item.Text, ignoreCase: true, out _)
+            ? item.Text
+            : throw item.Fault($"'{item.Text}' is not a {type.Name}: write one of {string.Join(", ", Enum.GetNames(type))}.");
 
     /// <summary>A single value needs no brackets to count as a list.</summary>
     private static IReadOnlyList<ContentNode> ItemsOf(ContentNode node) => node.IsList ? node.Items : [node];

@@ -64,7 +64,7 @@ public sealed class DialogueCheck : IContentCheck
     }
 
     /// <summary>World objects keep the dialogues they start in number fields with "dialogue" in their names.</summary>
-    private static IEnumerable<int> DialoguesOf(Component component) => component.GetType().GetFields()
+    internal static IEnumerable<int> DialoguesOf(Component component) => component.GetType().GetFields()
         .Where(field =>
             field.FieldType == typeof(int) && field.Name.Contains("dialogue", StringComparison.OrdinalIgnoreCase))
         .Select(field => (int)field.GetValue(component)!);

@@ -26,7 +26,8 @@ public sealed class StoryTableCheck : IContentCheck
             new(content, "object", content.InScene<ObjectInstance>(SceneNames.Game).Select(each => each.instanceID));
         lines = StoryIds.Lines(content, SceneNames.Game);
         items = new(content, "item", ItemNumbers());
-        objectSteps = ObjectSteps();
+        objectSteps = [.. StoryWorld.ReadSteps(content)
+            .SelectMany(each => each.Value.Keys.Select(step => (each.Key, step)))];
 
         var started = followUps.Where(each => each.Row.target_state == QVQuestState.Play)
             .Select(each => each.Row.target_id)
@@ -65,7 +66,7 @@ public sealed class StoryTableCheck : IContentCheck
             if (table.Read(cells) is { } row)
                 rows.Add((new(file, cells.Line), row));
             else
-                content.Report(new(file, cells.Line), "The row lacks a cell or a number, and would be skipped.");
+                content.Report(new(file, cells.Line), TableFile.Unread(cells, mended => table.Read(mended) is not null));
             if (cells.Text("clear_type") is { Length: > 0 } word &&
                 !Enum.GetNames<QVQuestConditionType>().Contains(word))
                 content.Report(new(file, cells.Line), $"'{word}' is not a kind of deed.");
@@ -151,30 +152,6 @@ public sealed class StoryTableCheck : IContentCheck
         objects.Require(place, objectId);
         if (!objectSteps.Contains((objectId, step)))
             content.Report(place, $"Object {objectId} has no step {step}.");
-    }
-
-    /// <summary>The steps of each object, through the group that the first of its ties names.</summary>
-    private HashSet<(int Object, int Step)> ObjectSteps()
-    {
-        Dictionary<int, int> groups = [];
-        List<QVObjectSequenceData> steps = [];
-        for (var number = 0; number < QVObjectInstanceTable.TableCount; number++)
-        {
-            foreach (var cells in TableFile.Rows(content, $"{QVObjectInstanceTable.InstanceTable}{number}.csv"))
-            {
-                if (QVObjectInstanceData.From(cells) is { } tie)
-                    groups.TryAdd(tie.object_id, tie.id);
-            }
-
-            foreach (var cells in TableFile.Rows(content, $"{QVObjectInstanceTable.SequenceTable}{number}.csv"))
-            {
-                if (QVObjectSequenceData.From(cells) is { } step)
-                    steps.Add(step);
-            }
-        }
-
-        return [.. steps.Join(
-            groups, step => step.group_id, tie => tie.Value, (step, tie) => (tie.Key, step.sequence))];
     }
 
     /// <summary>What the world's objects start: productions by their triggers, dialogues by their steps.</summary>

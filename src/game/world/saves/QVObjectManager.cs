@@ -4,7 +4,7 @@ namespace QuorvaneNetwork;
 
 /// <summary>
 /// Remembers the step and visibility of every world object, and knows the game scene's live ones by instance id.
-/// Its other half, under saves/, turns the game into a save record and back.
+/// The other parts of the class, beside this file, turn the game into a save record and back.
 /// </summary>
 public partial class QVObjectManager
     : QVPersistentSingleton<QVObjectManager>, EventListener<QVObjectStateEvent>, EventListener<GameStateEvent>
