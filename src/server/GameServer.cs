@@ -43,9 +43,10 @@ public sealed class GameServer : IAsyncDisposable
         // takes nothing from it.
         if (fromEnvironment)
             builder.Configuration.AddEnvironmentVariables();
+        var doorman = new Doorman(options.Limits, options);
         builder.WebHost.UseKestrelCore().UseUrls(urls).UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel =>
         {
-            Limit(kestrel, options);
+            Limit(kestrel, options.Limits, doorman);
             kestrel.Configure(builder.Configuration.GetSection("Kestrel"));
         });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>()
@@ -53,6 +54,7 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTime);
 
         var app = builder.Build();
+        app.Use(doorman.Serve);
         app.Run(Answers(options).AnswerAsync);
         try
         {
@@ -83,14 +85,12 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     // A flood of connections from one client, or from many, must not take the others' turn or the descriptors.
-    private static void Limit(KestrelServerOptions kestrel, ServerOptions options)
+    private static void Limit(KestrelServerOptions kestrel, ConnectionLimits limits, Doorman doorman)
     {
-        var limits = options.Limits;
         kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
         kestrel.Limits.RequestHeadersTimeout = limits.RequestTime;
         // Before its first byte a connection is timed as one kept open for its next request.
         kestrel.Limits.KeepAliveTimeout = limits.RequestTime;
-        var doorman = new Doorman(limits, new(options));
         kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(doorman.Guard));
     }
 
