@@ -19,10 +19,10 @@ public sealed class FloodTests
         using var first = await Flood(server, Address(2), 20);
         await Holds(first, 4);
         await Assert.ThrowsAsync<HttpRequestException>(new Player(server, Address(2)).SignInAsGuest);
-        // Full at six: the second flood takes from the first until neither holds more than the other would.
+        // Full at six: the second flood takes from the first until it holds more, as a newcomer would.
         using var second = await Flood(server, Address(3), 20);
-        await Holds(second, 2);
-        await Holds(first, 3);
+        await Holds(second, 3);
+        await Holds(first, 2);
         await new Player(server, Address(4)).SignInAsGuest();
         await honest.LogIn();
 
@@ -38,10 +38,7 @@ public sealed class FloodTests
     public async Task Room_is_made_first_of_connections_that_have_sent_nothing_though_an_idle_one_is_older()
     {
         using var server = new TestServer(new() { PerClient = 4, Total = 4, RequestTime = TimeSpan.FromHours(1) });
-        var idle = await Connect(server, Address(2));
-        await idle.SendAsync("POST /sdk2/index HTTP/1.1\r\nHost: x\r\nContent-Length: 0\r\n\r\n"u8.ToArray());
-        var answer = new byte[1024];
-        Assert.StartsWith("HTTP/1.1 405", Encoding.ASCII.GetString(answer, 0, await idle.ReceiveAsync(answer)));
+        var idle = await Asked(await Connect(server, Address(2)));
         using var silent = await Flood(server, Address(2), 3);
         silent.Add(idle);
 
@@ -50,6 +47,23 @@ public sealed class FloodTests
         await Holds(newcomers, 2);
         await Holds(silent, 2);
         Assert.False(IsClosed(idle));
+    }
+
+    [Fact]
+    public async Task Among_equals_only_a_connection_that_has_sent_nothing_gives_way()
+    {
+        using var server = new TestServer(new() { PerClient = 4, Total = 2, RequestTime = TimeSpan.FromHours(1) });
+        using var silent = await Flood(server, Address(2), 1);
+        var idle = await Asked(await Connect(server, Address(3)));
+
+        var newcomer = await Asked(await Connect(server, Address(4)));
+        using var late = await Flood(server, Address(5), 1);
+
+        await Holds(silent, 0);
+        await Holds(late, 0);
+        Assert.False(IsClosed(idle) || IsClosed(newcomer));
+        idle.Dispose();
+        newcomer.Dispose();
     }
 
     [Fact]
@@ -97,6 +111,15 @@ public sealed class FloodTests
         for (var waited = Stopwatch.StartNew(); crowd.Count(socket => !IsClosed(socket)) > held; await Task.Delay(20))
             Assert.True(waited.Elapsed < Patience, $"The server kept more than {held} of {crowd.Count} connections.");
         Assert.Equal(held, crowd.Count(socket => !IsClosed(socket)));
+    }
+
+    /// <summary>Once it has been answered, the connection waits for its next request.</summary>
+    private static async Task<Socket> Asked(Socket socket)
+    {
+        await socket.SendAsync("POST /sdk2/index HTTP/1.1\r\nHost: x\r\nContent-Length: 0\r\n\r\n"u8.ToArray());
+        var answer = new byte[1024];
+        Assert.StartsWith("HTTP/1.1 405", Encoding.ASCII.GetString(answer, 0, await socket.ReceiveAsync(answer)));
+        return socket;
     }
 
     // Readable with nothing to read: the other end has gone.

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Connections.Features;
@@ -8,8 +9,9 @@ namespace Quorvane.Server;
 /// <summary>
 /// Closes a connection at once when its client holds as many as the limits allow. When all of them together do, it
 /// makes room for the newcomer first: it closes a connection of the client that holds most, one that has sent nothing
-/// or else the one idle longest, as long as that client holds more than the newcomer would. So a crowd shares what is
-/// left among its addresses, and never shuts out a client that holds few.
+/// or else the one idle longest, as long as that client holds more than the newcomer would; failing that, the oldest
+/// connection that has sent nothing of a client that holds more than the newcomer. So a crowd shares what is left
+/// among its addresses, and does not shut out a client that holds few.
 /// </summary>
 internal sealed class Doorman(ConnectionLimits limits, ServerOptions options)
 {
@@ -103,13 +105,18 @@ internal sealed class Doorman(ConnectionLimits limits, ServerOptions options)
         }
     }
 
-    // Of the client that holds most and more than the newcomer would, the connection that costs it least.
     private Seat? RoomFor(Client newcomer)
     {
-        var giver = clients.Values
+        // A client beyond the newcomer's share gives the connection that costs it least.
+        var richer = clients.Values
             .Where(client => client.Count > newcomer.Count + 1 && client.Silent.Count + client.Idle.Count > 0)
             .MaxBy(client => client.Count);
-        return (giver?.Silent.First ?? giver?.Idle.First)?.Value;
+        if (richer is not null)
+            return (richer.Silent.First ?? richer.Idle.First)!.Value;
+        // Among equals only a connection that has sent nothing gives way, the oldest: so the crowd takes turns, and a
+        // player who asks at once keeps what it has.
+        return clients.Values.Where(client => client.Count > newcomer.Count)
+            .Select(client => client.Silent.First?.Value).OfType<Seat>().MinBy(seat => seat.Since);
     }
 
     private void Wait(Seat? seat, bool isWaiting)
@@ -161,6 +168,8 @@ internal sealed class Doorman(ConnectionLimits limits, ServerOptions options)
         public ConnectionContext Connection => connection;
 
         public Client Client => client;
+
+        public long Since { get; } = Stopwatch.GetTimestamp();
 
         /// <summary>Where it waits; null while a request is answered.</summary>
         public LinkedListNode<Seat>? Place { get; set; }
