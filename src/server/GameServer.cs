@@ -50,7 +50,7 @@ public sealed class GameServer : IAsyncDisposable
             kestrel.Configure(builder.Configuration.GetSection("Kestrel"));
         });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>()
-            .AddSingleton<IConnectionListenerFactory>(new PatientListener.Factory(bind, new(options)));
+            .AddSingleton<IConnectionListenerFactory>(new PatientListener.Factory(bind, new(options), doorman.Open));
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTime);
 
         var app = builder.Build();

@@ -16,6 +16,9 @@ namespace Quorvane.Server;
 internal sealed class Doorman(ConnectionLimits limits, ServerOptions options)
 {
     private readonly int most = Descriptors.Bound(limits.Total);
+
+    /// <summary>How many connections may be open at once, counting those about to be closed.</summary>
+    public int Open => 2 * most;
     private readonly Dictionary<IPAddress, Client> clients = [];
     private readonly Complaint clientFull = new(options);
     private readonly Complaint serverFull = new(options);
