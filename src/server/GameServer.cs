@@ -15,7 +15,6 @@ namespace Quorvane.Server;
 /// <summary>The game's endpoints, the launcher and the refund page behind one address.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
-    private const int MaxBodyBytes = 1024 * 1024;
     private static readonly TimeSpan ShutdownTime = TimeSpan.FromSeconds(2);
 
     private readonly Func<ValueTask> stop;
@@ -87,7 +86,7 @@ public sealed class GameServer : IAsyncDisposable
     // A flood of connections from one client, or from many, must not take the others' turn or the descriptors.
     private static void Limit(KestrelServerOptions kestrel, ConnectionLimits limits, Doorman doorman)
     {
-        kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+        kestrel.Limits.MaxRequestBodySize = Form.MaxBodyBytes;
         kestrel.Limits.RequestHeadersTimeout = limits.RequestTime;
         // Before its first byte a connection is timed as one kept open for its next request.
         kestrel.Limits.KeepAliveTimeout = limits.RequestTime;
