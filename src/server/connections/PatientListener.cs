@@ -18,6 +18,7 @@ internal sealed class PatientListener(Socket socket, Complaint complaint, int mo
 
     private readonly SocketConnectionContextFactory connections = new(new(), NullLogger.Instance);
     private readonly SemaphoreSlim open = new(most);
+    private readonly CancellationTokenSource closing = new();
 
     public EndPoint EndPoint => socket.LocalEndPoint!;
 
@@ -25,7 +26,8 @@ internal sealed class PatientListener(Socket socket, Complaint complaint, int mo
     {
         try
         {
-            await open.WaitAsync(cancellationToken);
+            using var either = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, closing.Token);
+            await open.WaitAsync(either.Token);
         }
         catch (OperationCanceledException)
         {
@@ -84,15 +86,16 @@ internal sealed class PatientListener(Socket socket, Complaint complaint, int mo
 
     public ValueTask UnbindAsync(CancellationToken cancellationToken = default)
     {
+        closing.Cancel();
         socket.Dispose();
         return ValueTask.CompletedTask;
     }
 
     public ValueTask DisposeAsync()
     {
+        closing.Cancel();
         socket.Dispose();
         connections.Dispose();
-        open.Dispose();
         return ValueTask.CompletedTask;
     }
 
