@@ -21,13 +21,19 @@ internal sealed class Form(Dictionary<string, StringValues> fields)
             limit.MaxRequestBodySize = null;
         try
         {
-            var bytes = new MemoryStream();
+            using var bytes = new MemoryStream();
             var piece = new byte[16 * 1024];
             for (int read; (read = await context.Request.Body.ReadAsync(piece)) > 0;)
             {
-                if (bytes.Length + read > MaxBodyBytes)
-                    return Refuse(context, StatusCodes.Status413PayloadTooLarge);
-                bytes.Write(piece, 0, read);
+                if (bytes.Length + read <= MaxBodyBytes)
+                {
+                    bytes.Write(piece, 0, read);
+                    continue;
+                }
+
+                // Closed rather than read to its end, which would have no limit now.
+                context.Response.Headers.Connection = "close";
+                return Refuse(context, StatusCodes.Status413PayloadTooLarge);
             }
 
             bytes.Position = 0;

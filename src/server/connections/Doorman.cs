@@ -16,14 +16,14 @@ namespace Quorvane.Server;
 internal sealed class Doorman(ConnectionLimits limits, ServerOptions options)
 {
     private readonly int most = Descriptors.Bound(limits.Total);
-
-    /// <summary>How many connections may be open at once, counting those about to be closed.</summary>
-    public int Open => 2 * most;
     private readonly Dictionary<IPAddress, Client> clients = [];
     private readonly Complaint clientFull = new(options);
     private readonly Complaint serverFull = new(options);
     private readonly Lock turn = new();
     private int total;
+
+    /// <summary>How many connections may be open at once, counting those about to be closed.</summary>
+    public int Open => 2 * most;
 
     public ConnectionDelegate Guard(ConnectionDelegate next) => async connection =>
     {
