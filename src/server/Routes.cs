@@ -10,7 +10,12 @@ internal sealed class Routes
 {
     private readonly Dictionary<string, Dictionary<string, RequestDelegate>> byPath = new(StringComparer.OrdinalIgnoreCase);
 
-    public void MapGet(string path, RequestDelegate handler) => Map(HttpMethods.Get, path, handler);
+    /// <summary>HEAD is answered as GET; the web server leaves out the body.</summary>
+    public void MapGet(string path, RequestDelegate handler)
+    {
+        Map(HttpMethods.Get, path, handler);
+        Map(HttpMethods.Head, path, handler);
+    }
 
     public void MapPost(string path, RequestDelegate handler) => Map(HttpMethods.Post, path, handler);
 

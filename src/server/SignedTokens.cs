@@ -11,9 +11,14 @@ internal sealed record TokenKind(string Audience, TimeSpan Lifetime)
     public static readonly TokenKind Cookie = new("cookie", TimeSpan.FromDays(30));
 }
 
+/// <summary>An account, as signed in with its current account token.</summary>
+internal sealed record SignedIn(long Account, string Stamp);
+
 /// <summary>Signs and checks the JSON web tokens that name an account, with the database's own key.</summary>
 internal sealed class SignedTokens(Database database, TimeProvider clock)
 {
+    private const string StampClaim = "stamp";
+
     private readonly JsonWebTokenHandler handler = new() { SetDefaultTimesOnTokenCreation = false };
     private SymmetricSecurityKey? key;
 
@@ -22,16 +27,21 @@ internal sealed class SignedTokens(Database database, TimeProvider clock)
             ? stored
             : throw new StorageException("its signing key is gone"));
 
-    public string Issue(TokenKind kind, long account) => handler.CreateToken(new SecurityTokenDescriptor
+    public string Issue(TokenKind kind, SignedIn who) => handler.CreateToken(new SecurityTokenDescriptor
     {
         Audience = kind.Audience,
         Expires = (clock.GetUtcNow() + kind.Lifetime).UtcDateTime,
-        Claims = new Dictionary<string, object> { ["sub"] = account.ToString(CultureInfo.InvariantCulture) },
+        Claims = new Dictionary<string, object>
+        {
+            ["sub"] = who.Account.ToString(CultureInfo.InvariantCulture),
+            [StampClaim] = who.Stamp,
+        },
         SigningCredentials = new SigningCredentials(Key, SecurityAlgorithms.HmacSha256),
     });
 
-    /// <summary>The account that the token names; null when it is missing, forged or expired.</summary>
-    public async Task<long?> VerifyAsync(TokenKind kind, string? token)
+    /// <summary>Who the token names; null when it is missing, forged or expired.</summary>
+    /// <remarks>Whether its stamp is still the account's is for the caller's transaction to see.</remarks>
+    public async Task<SignedIn?> VerifyAsync(TokenKind kind, string? token)
     {
         var result = await handler.ValidateTokenAsync(token ?? "", new TokenValidationParameters
         {
@@ -41,6 +51,8 @@ internal sealed class SignedTokens(Database database, TimeProvider clock)
             ValidateIssuer = false,
             LifetimeValidator = (_, expires, _, _) => expires > clock.GetUtcNow().UtcDateTime,
         });
-        return result.IsValid ? long.Parse((string)result.Claims["sub"], CultureInfo.InvariantCulture) : null;
+        return result.IsValid && result.Claims.TryGetValue(StampClaim, out var stamp) && stamp is string text
+            ? new(long.Parse((string)result.Claims["sub"], CultureInfo.InvariantCulture), text)
+            : null;
     }
 }

@@ -28,6 +28,22 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public async Task Signing_in_again_ends_the_login_token_and_the_cookie_signed_before()
+    {
+        var player = await server.SignedInPlayer();
+        var (jwt, cookie) = (player.Jwt, player.Cookie);
+
+        await player.SignInAsGuest();
+
+        var fresh = player.Jwt;
+        player.Cookie = cookie;
+        Assert.Equal(4, await player.Code("mail_count.php"));
+        Assert.Equal(4, await player.Code("login.php", $"jwt={jwt}"));
+        Assert.Equal(0, await player.Code("login.php", $"jwt={fresh}"));
+        Assert.Equal(0, await player.Code("mail_count.php"));
+    }
+
+    [Fact]
     [UnsupportedOSPlatform("windows")]
     public async Task The_folder_that_holds_the_signing_key_is_closed_to_other_users_even_when_found_open()
     {

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using CsCheck;
 
 namespace Quorvane.Server.Tests;
@@ -100,7 +101,8 @@ public sealed class EndpointTests : IDisposable
     [InlineData("GET", "sdk2/index", HttpStatusCode.OK, null)]
     [InlineData("GET", "SDK2/Index/", HttpStatusCode.OK, null)]
     [InlineData("POST", "sdk2/index", HttpStatusCode.MethodNotAllowed, "GET")]
-    [InlineData("HEAD", "policy/withdraw_kr.php", HttpStatusCode.MethodNotAllowed, "GET")]
+    [InlineData("HEAD", "policy/withdraw_kr.php", HttpStatusCode.OK, null)]
+    [InlineData("HEAD", "login.php", HttpStatusCode.MethodNotAllowed, "POST")]
     [InlineData("GET", "Login.php/", HttpStatusCode.MethodNotAllowed, "POST")]
     [InlineData("GET", "sdk2/index//", HttpStatusCode.NotFound, null)]
     [InlineData("POST", "sdk2", HttpStatusCode.NotFound, null)]
@@ -111,6 +113,29 @@ public sealed class EndpointTests : IDisposable
         using var response = await client.SendAsync(new(new(method), server.Address + path));
         Assert.Equal(status, response.StatusCode);
         Assert.Equal(allowed, response.Content.Headers.Allow.FirstOrDefault());
+        if (method == "HEAD")
+            Assert.Empty(await response.Content.ReadAsByteArrayAsync());
+    }
+
+    [Theory]
+    [InlineData(1024 * 1024, false, HttpStatusCode.OK)]
+    [InlineData(1024 * 1024, true, HttpStatusCode.OK)]
+    [InlineData(1024 * 1024 + 1, false, HttpStatusCode.RequestEntityTooLarge)]
+    [InlineData(1024 * 1024 + 1, true, HttpStatusCode.RequestEntityTooLarge)]
+    public async Task A_body_has_one_limit_whether_its_length_is_told_or_it_comes_in_chunks(
+        int length, bool isChunked, HttpStatusCode status)
+    {
+        using var client = new HttpClient();
+        var body = new MemoryStream(Encoding.ASCII.GetBytes(new string('a', length)));
+        using var request = new HttpRequestMessage(HttpMethod.Post, server.Address + "mail_count.php")
+        {
+            // Chunks of a thousand bytes, each with its framing.
+            Content = isChunked ? new StreamContent(body, 1000) : new ByteArrayContent(body.ToArray()),
+        };
+        request.Headers.TransferEncodingChunked = isChunked;
+        request.Headers.ExpectContinue = true;
+        using var response = await client.SendAsync(request);
+        Assert.Equal(status, response.StatusCode);
     }
 
     [Fact]

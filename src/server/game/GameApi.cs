@@ -46,14 +46,19 @@ internal sealed class GameApi(Database database, SignedTokens tokens, TimeProvid
             var proven = isLogin
                 ? await tokens.VerifyAsync(TokenKind.Login, form.Optional("jwt"))
                 : await tokens.VerifyAsync(TokenKind.Cookie, context.Request.Cookies[CookieName]);
-            if (proven is not { } account || form.Optional("account_no") != $"{account}")
+            if (proven is not { } who || form.Optional("account_no") != $"{who.Account}")
                 return Result.LoggedOut;
 
-            var row = database.Run(tx => GameEndpoints.ByName[name](new Account(tx, account), form));
+            // A token signed before the device signed in again has ended with the account token it was signed for.
+            var row = database.Run(tx => new Guests(tx).Stamp(who.Account) == who.Stamp
+                ? GameEndpoints.ByName[name](new Account(tx, who.Account), form)
+                : null);
+            if (row is null)
+                return Result.LoggedOut;
             row.Insert(0, "uri", name);
             rows.Add(row);
             if (isLogin)
-                SetCookie(context, account);
+                SetCookie(context, who);
             return Result.Ok;
         }
         catch (BadFieldException)
@@ -66,8 +71,8 @@ internal sealed class GameApi(Database database, SignedTokens tokens, TimeProvid
         }
     }
 
-    private void SetCookie(HttpContext context, long account) =>
-        context.Response.Cookies.Append(CookieName, tokens.Issue(TokenKind.Cookie, account), new CookieOptions
+    private void SetCookie(HttpContext context, SignedIn who) =>
+        context.Response.Cookies.Append(CookieName, tokens.Issue(TokenKind.Cookie, who), new CookieOptions
         {
             HttpOnly = true,
             Secure = context.Request.IsHttps,

@@ -18,6 +18,15 @@ internal sealed class Guests(Transaction tx)
     public bool Holds(long account, string token) =>
         tx.Number("SELECT id FROM accounts WHERE id = ?1 AND token_hash = ?2", account, Hash(token)) is not null;
 
+    /// <summary>
+    /// What the login tokens and cookies signed for the account's current token carry, so that signing in again ends
+    /// them too. It tells nothing of the token itself.
+    /// </summary>
+    public string? Stamp(long account) =>
+        tx.Rows("SELECT token_hash FROM accounts WHERE id = ?1", row => (byte[])row[0], account) is [var hash]
+            ? Convert.ToHexString(SHA256.HashData(hash), 0, 16)
+            : null;
+
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
     private long Create(string device)

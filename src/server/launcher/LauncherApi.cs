@@ -26,8 +26,9 @@ internal sealed class LauncherApi(Database database, SignedTokens tokens, string
     private JsonObject? IssueLoginToken(Form form)
     {
         var (account, token) = (form.Number("ano", 1), form.Text("tok"));
-        return database.Run(tx => new Guests(tx).Holds(account, token))
-            ? new() { ["jwt"] = tokens.Issue(TokenKind.Login, account) }
+        return database.Run(tx => new Guests(tx) is var guests && guests.Holds(account, token) ? guests.Stamp(account) : null)
+            is { } stamp
+            ? new() { ["jwt"] = tokens.Issue(TokenKind.Login, new(account, stamp)) }
             : null;
     }
 

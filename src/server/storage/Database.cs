@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
 
 namespace Quorvane.Server;
 
@@ -25,7 +26,7 @@ internal sealed class Database(ServerOptions options)
                     CreateOrCheck();
                 return Run(path, work);
             }
-            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
             {
                 isSound = false;
                 options.Log($"{path} cannot be used and is left as it is: {fault.Message}");

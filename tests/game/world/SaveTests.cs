@@ -193,6 +193,21 @@ public sealed class SaveTests
         Assert.DoesNotContain(SaveSlots.All, SaveSlots.Has);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(40)]
+    [InlineData(int.MaxValue)]
+    public void A_saved_count_over_the_stack_s_size_loads_a_whole_stack(int saved)
+    {
+        using var run = Open();
+        var bag = QVUnitInventory.OfPlayer!.MainInventory!;
+
+        QVObjectManager.Instance.LoadInventoryItemData(new() { [(int)bag.Type] = [new(0, saved, "phone")] });
+
+        var phone = QVInventoryItem.Load("phone")!;
+        Assert.Equal(phone.MaximumStack, Assert.Single(bag.Content.OfType<InventoryItem>()).Quantity);
+    }
+
     // Each object as id:step, with a minus when it is hidden.
     [Theory]
     [InlineData(0, new int[0], "90001:1 -700007:1 -1000012:1 -1018:1")]

@@ -3,13 +3,21 @@ using System.Diagnostics;
 namespace Quorvane.Dev;
 
 /// <summary>Another process of this program. What it writes to the error stream goes to ours.</summary>
-internal sealed class Child(params string[] arguments) : IDisposable
+internal sealed class Child : IDisposable
 {
-    private readonly Process process = Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(Child).Assembly.Location, .. arguments])
-        {
-            RedirectStandardOutput = true,
-        })!;
+    private readonly Process process;
+
+    public Child(params string[] arguments)
+        : this("dotnet", [typeof(Child).Assembly.Location, .. arguments])
+    {
+    }
+
+    private Child(string program, string[] arguments) =>
+        process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+
+    /// <summary>One that may hold no more than so many files and sockets.</summary>
+    public static Child WithDescriptors(int most, params string[] arguments) =>
+        new("sh", ["-c", $"ulimit -n {most} && exec dotnet \"$@\"", "sh", typeof(Child).Assembly.Location, .. arguments]);
 
     public int ExitCode
     {

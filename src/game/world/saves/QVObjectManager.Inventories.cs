@@ -32,14 +32,17 @@ public partial class QVObjectManager
         }
     }
 
-    /// <summary>Without a count the item has the quantity of its asset. An id without an asset is skipped.</summary>
+    /// <summary>
+    /// Without a count the item has the quantity of its asset; a count over its stack's size is read as that size. An
+    /// id without an asset is skipped.
+    /// </summary>
     public void LoadInventoryItem(QVInventory inventory, string itemID, int count = 0)
     {
         var isCardSlot = inventory.Type == Inventory.InventoryType.Equipment;
         if (QVInventoryItem.Load(itemID) is not { } item || (isCardSlot && item is not QVEquipmentItem))
             return;
 
-        InventoryEvent.Pick(item, count > 0 ? count : item.Quantity);
+        InventoryEvent.Pick(item, count > 0 ? Math.Min(count, item.MaximumStack) : item.Quantity);
         if (!isCardSlot || item is not QVEquipmentItem card)
             return;
 

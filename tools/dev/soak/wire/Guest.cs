@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
@@ -30,6 +31,9 @@ internal sealed class Guest(int number) : IDisposable
     public string Account { get; private set; } = "";
 
     public int Requests => requests;
+
+    /// <summary>How long each request that was answered took.</summary>
+    public List<TimeSpan> Times { get; } = [];
 
     /// <summary>Returns the login's row.</summary>
     public async Task<JsonNode> LogIn(string address)
@@ -77,8 +81,12 @@ internal sealed class Guest(int number) : IDisposable
     private async Task<JsonNode> Post(string path, params (string Name, object Value)[] fields)
     {
         Interlocked.Increment(ref requests);
+        var clock = Stopwatch.StartNew();
         using var form = new FormUrlEncodedContent(fields.ToDictionary(field => field.Name, field => $"{field.Value}"));
         using var response = await http.PostAsync(server + path, form);
-        return (await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<JsonNode>())!;
+        var reply = (await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<JsonNode>())!;
+        lock (Times)
+            Times.Add(clock.Elapsed);
+        return reply;
     }
 }

@@ -47,6 +47,20 @@ internal sealed class WireTrial : Trial
                 Count("cases_of_page");
             });
         }
+
+        foreach (var flood in Scaled(Flood.All))
+            Case($"flood {flood.Name}", _ => Withstand(flood));
+    }
+
+    /// <summary>No honest player is shut out by a crowd that a server can hold.</summary>
+    private void Withstand(Flood flood)
+    {
+        var (refused, times) = flood.Run(Flood.Tries).GetAwaiter().GetResult();
+        var name = $"flood_{flood.Addresses}_at_{flood.Descriptors}";
+        Count($"{name}_refused", refused);
+        Count($"{name}_median_ms", (long)times.Order().ElementAtOrDefault(times.Count / 2).TotalMilliseconds);
+        Count($"{name}_slowest_ms", (long)times.DefaultIfEmpty().Max().TotalMilliseconds);
+        Require(refused == 0, $"{refused} of {Flood.Tries} honest players were shut out.");
     }
 
     /// <summary>The page is stopped, and the game shows its error screen at once instead of freezing.</summary>
