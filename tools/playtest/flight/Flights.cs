@@ -55,6 +55,9 @@ public static class Flights
         var round = new Round(path);
         LeaveAlone(run, nurse);
 
+        // Her round begins at a random point of it: she is placed once that is done.
+        run.Until(() => brain.StateName == QVBrain.Patrolling);
+
         var place = round.At(flight.Stretch, flight.Along);
         var heading = round.Heading(flight.Stretch);
         var tavi = run.Player.Object;
