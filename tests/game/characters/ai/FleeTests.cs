@@ -36,4 +36,28 @@ public class FleeTests
         }
         Assert.All(headings, heading => Assert.Equal(1, heading));
     }
+
+    [Fact]
+    public void Seen_from_her_search_Tavi_has_the_meeting_s_moment_too()
+    {
+        using var run = NightWard.Open();
+        (run.Nurse.Object.Position, run.Player.Object.Position) = (NightWard.Cell(6, 2), NightWard.Cell(8.5f, 2));
+        run.Nurse.Target = run.Player.Object;
+        run.Nurse.TransitionToState("Search");
+
+        run.Until(() => run.Nurse.StateName != "Search", seconds: 2);
+        Assert.Equal(("Meeting", eGameState.Pause), (run.Nurse.StateName, run.State));
+    }
+
+    [Fact]
+    public void Stepping_out_of_a_hide_spot_beside_her_wander_gives_the_meeting_s_moment_too()
+    {
+        using var run = NightWard.Open();
+        (run.Player.Object.Position, run.Nurse.Object.Position) = (NightWard.Cell(2.2f, 7.4f), NightWard.Cell(6, 2));
+        run.Walk(Vector2.UnitY, seconds: 0.5f).Walk(-Vector2.UnitY, seconds: 0.15f, running: true);
+        run.Use("WestLocker").UntilNurse("Nearby").Act();
+
+        run.Until(() => run.Nurse.StateName is "Meeting" or "Chase", seconds: 10);
+        Assert.Equal(("Meeting", eGameState.Pause), (run.Nurse.StateName, run.State));
+    }
 }
