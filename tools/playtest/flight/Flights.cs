@@ -192,15 +192,19 @@ public static class Flights
     private static (Vector2? Corner, QVHideObject? Hide) WayOut(TestRun run, QVAI nurse)
     {
         var plan = FloorPlan.Nearest(run.Player.Object.Position)!;
+        var her = nurse.Object.Position;
         var eye = nurse.Object.Require<Collider>().Bounds.Centre;
-        var fromTavi = Distances(plan, run.Player.Object.Position, nurse.Object.Position);
+        var fromTavi = Distances(plan, run.Player.Object.Position, cell => Vector2.Distance(cell, her) >= WideBerth);
         var corner = fromTavi.Where(cell => !Sees(plan, eye, plan.CentreOf(cell.Key.X, cell.Key.Y)))
             .OrderBy(cell => cell.Value).Select(cell => cell.Key).FirstOrDefault((X: int.MinValue, Y: 0));
         if (corner.X == int.MinValue)
             return (null, null);
 
+        // Past the corner is away from her: the way on never comes back nearer to her than the corner is.
+        var fromHer = Distances(plan, her, _ => true);
         var bend = plan.CentreOf(corner.X, corner.Y);
-        var fromBend = Distances(plan, bend, nurse.Object.Position);
+        var least = fromHer.GetValueOrDefault(corner) - 1;
+        var fromBend = Distances(plan, bend, cell => fromHer.GetValueOrDefault(plan.CellAt(cell)) >= least);
         var hide = Find.All<QVHideObject>()
             .Where(spot => spot.Object.GetInParents<QVRoom>() == nurse.Object.GetInParents<QVRoom>())
             .Select(spot => (Spot: spot, Way: Nearby(plan, fromBend, spot), Seen: Sees(plan, eye, spot.Object.Position)))
@@ -221,8 +225,8 @@ public static class Flights
         return true;
     }
 
-    /// <summary>Steps from a place to every floor cell, four ways, not through furniture nor near her.</summary>
-    private static Dictionary<(int X, int Y), int> Distances(FloorPlan plan, Vector2 from, Vector2 avoided)
+    /// <summary>Steps from a place to every floor cell, four ways, through no furniture and only where allowed.</summary>
+    private static Dictionary<(int X, int Y), int> Distances(FloorPlan plan, Vector2 from, Func<Vector2, bool> allowed)
     {
         var start = plan.CellAt(from);
         var (steps, next) = (new Dictionary<(int X, int Y), int> { [start] = 0 }, new Queue<(int X, int Y)>([start]));
@@ -232,9 +236,7 @@ public static class Flights
             {
                 var near = (X: cell.X + x, Y: cell.Y + y);
                 var centre = plan.CentreOf(near.X, near.Y);
-                if (steps.ContainsKey(near) || !plan.Grid.IsFloor(near.X, near.Y)
-                    || Vector2.Distance(centre, avoided) < WideBerth
-                    || IsBlocked(centre))
+                if (steps.ContainsKey(near) || !plan.Grid.IsFloor(near.X, near.Y) || !allowed(centre) || IsBlocked(centre))
                     continue;
                 steps[near] = steps[cell] + 1;
                 next.Enqueue(near);

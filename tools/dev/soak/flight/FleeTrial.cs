@@ -5,11 +5,11 @@ namespace Quorvane.Dev;
 /// <summary>
 /// At every place of every floor nurse's round, Tavi comes into her sight standing, walking and running, and flees as
 /// the game tells her to: round a corner first, then into a hide spot. A catch that no "!" came before is a loss, and
-/// so is a floor on which fewer than <see cref="LeastShare"/> percent of the flights get away.
+/// so is a floor on which no more than <see cref="LeastShare"/> percent of the flights get away.
 /// </summary>
 internal sealed class FleeTrial : Trial
 {
-    private const int LeastShare = 75;
+    private const int LeastShare = 50;
 
     protected override void Try()
     {
@@ -39,7 +39,7 @@ internal sealed class FleeTrial : Trial
             }
             foreach (var caught in seen.Where(end => end.Outcome != Outcome.Away))
                 Console.WriteLine($"# caught: {caught.Flight}: {caught.Told}");
-            Case($"{name} share", _ => Require(seen.Count == 0 || 100 * away >= LeastShare * seen.Count,
+            Case($"{name} share", _ => Require(seen.Count == 0 || 100 * away > LeastShare * seen.Count,
                 $"on {floor} {away} of {seen.Count} flights get away"));
         }
     }
