@@ -22,6 +22,9 @@ public class WaypointPath : Component
     private int direction = 1;
 
     public int CurrentIndex { get; private set; }
+
+    /// <summary>The way through the list: 1 ascending, -1 descending, 0 once a single walk has ended.</summary>
+    public int Heading => direction;
     public bool EndReached { get; private set; }
 
     /// <summary>The origin of every position that the path hands out.</summary>
@@ -78,7 +81,7 @@ public class WaypointPath : Component
     }
 
     /// <summary>Gives up after a whole round: a path that is walked only once never returns to a point.</summary>
-    protected void AdvanceTo(int index)
+    public void AdvanceTo(int index)
     {
         for (var steps = 2 * PathElements.Count; CurrentIndex != index && steps > 0; steps--)
             Advance();

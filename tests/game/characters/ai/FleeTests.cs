@@ -1,0 +1,63 @@
+using Quorvane.Playtest;
+
+namespace QuorvaneNetwork.Tests;
+
+/// <summary>What the game tells the player when a nurse spots her: run round a corner first, then hide.</summary>
+public class FleeTests
+{
+    // On the ward floor: round the pillar of the day room, into the station corridor, through the swing doors.
+    private static readonly Flight[] WayOut =
+    [
+        new("Room 3F", 0, 1, Sighting.Standing),
+        new("Room 3F", 1, 1, Sighting.Standing),
+        new("Room 3F", 1, 9, Sighting.Standing),
+        new("Room 3F", 4, 5, Sighting.Standing),
+        new("Room 3F", 5, 5, Sighting.Walking, 1),
+        new("Room 3F", 3, 5, Sighting.Running, -1),
+    ];
+
+    [Fact]
+    public void Who_runs_round_the_nearest_corner_and_hides_past_it_gets_away()
+    {
+        var ends = WayOut.Select(flight => Flights.Fly(flight, seed: 1)).ToList();
+        Assert.All(ends, end => Assert.True(end.Outcome == Outcome.Away, $"{end.Flight}: {end.Outcome}, {end.Told}"));
+    }
+
+    [Fact]
+    public void She_walks_her_round_the_same_way_after_every_placement_as_after_a_load()
+    {
+        using var run = TestRun.InRoom("Room 3F", new() { Seed = 1 });
+        var round = Find.All<QVPath>().Find(path => path.Object.GetInParents<QVRoom>()?.Object.Name == run.Room)!;
+        var headings = new List<int> { round.Heading };
+        for (var load = 0; load < 10; load++)
+        {
+            round.StartRandomPath(new(-5000, -5000));
+            headings.Add(round.Heading);
+        }
+        Assert.All(headings, heading => Assert.Equal(1, heading));
+    }
+
+    [Fact]
+    public void Seen_from_her_search_Tavi_has_the_meeting_s_moment_too()
+    {
+        using var run = NightWard.Open();
+        (run.Nurse.Object.Position, run.Player.Object.Position) = (NightWard.Cell(6, 2), NightWard.Cell(8.5f, 2));
+        run.Nurse.Target = run.Player.Object;
+        run.Nurse.TransitionToState("Search");
+
+        run.Until(() => run.Nurse.StateName != "Search", seconds: 2);
+        Assert.Equal(("Meeting", eGameState.Pause), (run.Nurse.StateName, run.State));
+    }
+
+    [Fact]
+    public void Stepping_out_of_a_hide_spot_beside_her_wander_gives_the_meeting_s_moment_too()
+    {
+        using var run = NightWard.Open();
+        (run.Player.Object.Position, run.Nurse.Object.Position) = (NightWard.Cell(2.2f, 7.4f), NightWard.Cell(6, 2));
+        run.Walk(Vector2.UnitY, seconds: 0.5f).Walk(-Vector2.UnitY, seconds: 0.15f, running: true);
+        run.Use("WestLocker").UntilNurse("Nearby").Act();
+
+        run.Until(() => run.Nurse.StateName is "Meeting" or "Chase", seconds: 10);
+        Assert.Equal(("Meeting", eGameState.Pause), (run.Nurse.StateName, run.State));
+    }
+}
