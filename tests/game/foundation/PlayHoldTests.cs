@@ -58,10 +58,10 @@ public class PlayHoldTests
         Gen.Frequency(Moves.Select((move, index) => (move.Weight, index)).ToArray()),
         Gen.Frequency((3, Gen.Const(0)), (7, Gen.Int[1, 40]))).Array[1, 12];
 
-    [Fact]
+    [Fact, Trait("Category", Searches.Category)]
     public void The_game_is_in_play_only_when_nothing_holds_it_and_a_hold_always_ends()
     {
-        Stories.Sample(story =>
+        Stories.Search(300, story =>
         {
             using var ward = new Ward();
             foreach (var (move, frames) in story.TakeWhile(_ => !ward.IsOver))
@@ -72,7 +72,7 @@ public class PlayHoldTests
             }
 
             ward.LetGoOfEverything();
-        }, iter: 300, threads: 1, print: Tell);
+        }, print: Tell);
     }
 
     [Fact]
