@@ -46,7 +46,7 @@ public static class Searches
                 }
                 catch (Exception fault)
                 {
-                    throw Failure(seed, drawn, print, fault);
+                    throw Failure(seed, tried, drawn, print, fault);
                 }
             }
         }
@@ -82,7 +82,7 @@ public static class Searches
                 }
                 catch (Exception fault)
                 {
-                    throw Failure(seed, drawn, print, fault);
+                    throw Failure(seed, tried, drawn, print, fault);
                 }
             }
         }
@@ -106,9 +106,9 @@ public static class Searches
         return seeds.Select(seed => (seed, stories.Generate(PCG.Parse(seed), null, out _)));
     }
 
-    private static CsCheckException Failure<T>(string seed, T story, Func<T, string>? print, Exception fault) =>
-        new($"The story of seed {seed} fails (CsCheck_Seed={seed} plays it alone):\n{print?.Invoke(story) ?? Check.Print(story)}",
-            fault);
+    private static CsCheckException Failure<T>(string seed, int tried, T story, Func<T, string>? print, Exception fault) =>
+        new($"Story {tried}, of seed {seed}, fails (CsCheck_Seed={seed} plays it alone):\n" +
+            (print?.Invoke(story) ?? Check.Print(story)), fault);
 
     private static void AddToTally(string name, int tried)
     {

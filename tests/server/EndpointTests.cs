@@ -125,7 +125,7 @@ public sealed class EndpointTests : IDisposable
         var value = Gen.OneOf(Gen.String, Gen.OneOf("1", "2", "100001", "%00", "%", "e30%3D", "a.b.c", ",,"));
         string[] names =
             ["jwt", "save_slot", "save_data", "lang", "mail_list", "active", "item_no", "item_count", "device", "ano"];
-        await Gen.Select(path, value.Array[names.Length]).SearchAsync(300, async request =>
+        await Gen.Select(path, value.Array[names.Length]).SearchAsync(8000, async request =>
         {
             var (path, values) = request;
             var fields = string.Join('&', names.Zip(values, (name, text) => $"{name}={text}"));

@@ -14,6 +14,7 @@ internal sealed class SoakCommand : Command
         ["game_kills"] = () => new GameKillTrial(),
         ["input"] = () => new RandomInputTrial(),
         ["server_kills"] = () => new ServerKillTrial(),
+        ["searches"] = () => new SearchTrial(),
         ["wire"] = () => new WireTrial(),
         ["mutants"] = () => new MutantTrial(),
         ["damage"] = () => new DamageTrial(),

@@ -146,7 +146,7 @@ public class StealthTests
         (int, int)[] ways = [(1, 0), (1, 1), (0, 1), (-1, 1), (-1, 0), (-1, -1), (0, -1), (1, -1)];
         var placements =
             Gen.Select(Gen.Int[0, posts.Length - 1], Gen.Int[0, ways.Length - 1], Gen.Float[-75, 75], Gen.Float[0.3f, 4.6f]);
-        placements.Search(3000, placement =>
+        placements.Search(20000, placement =>
         {
             var (at, way, off, distance) = placement;
             if ((at, way) != (post, facing))
