@@ -40,7 +40,8 @@ internal sealed partial class SearchTrial : Trial
                 Case(name, _ => Require(!failures.TryGetValue(name, out var failure), $"{failure}"));
             }
             Count("searches", searches.Count);
-            Prepare("every search", _ => Require(passed && searches.Count > 0, $"the tests did not run as they should:\n{told}"));
+            Prepare("every search", _ =>
+                Require(searches.Count > 0 && (passed || failures.Count > 0), $"the tests did not run as they should:\n{told}"));
         }
         finally
         {
