@@ -10,7 +10,8 @@ namespace Quorvane.Dev;
 /// </summary>
 internal sealed partial class SearchTrial : Trial
 {
-    private const int SecondsEach = 60;
+    private const int SecondsEach = 120;
+    private const int LongestCase = 180;
 
     protected override void Try()
     {
@@ -18,18 +19,20 @@ internal sealed partial class SearchTrial : Trial
         var tally = Path.GetTempFileName();
         try
         {
-            var (passed, told) = (false, "");
-            Prepare("the tests built", _ =>
-            {
-                foreach (var project in Directory.GetFiles(Path.Combine(root, "tests"), "*.csproj", SearchOption.AllDirectories))
-                    Require(Run(root, ["build", project, "-c", "Release", "-v", "quiet"], [], out var built), built);
-            });
-            Prepare("the searches", _ =>
-            {
-                var filter = "Category=search" + (Only == "" ? "" : $"&FullyQualifiedName~.{Only}");
-                passed = Run(root, ["test", "NightRounds.slnx", "-c", "Release", "--no-build", "--filter", filter],
-                    [("SEARCH_SECONDS", $"{Scaled(SecondsEach)}"), ("SEARCH_TALLY", tally)], out told);
-            });
+            // The searches take longer together than a case may: a search that hangs is stopped by the test host.
+            var (built, told) = (true, "");
+            foreach (var project in Directory.GetFiles(Path.Combine(root, "tests"), "*.csproj", SearchOption.AllDirectories))
+                built = built && Run(root, ["build", project, "-c", "Release", "-v", "quiet"], [], out told);
+            Prepare("the tests built", _ => Require(built, told));
+            if (!built)
+                return;
+
+            var seconds = Scaled(SecondsEach);
+            var filter = "Category=search" + (Only == "" ? "" : $"&FullyQualifiedName~.{Only}");
+            var passed = Run(root,
+                ["test", "NightRounds.slnx", "-c", "Release", "--no-build", "--filter", filter,
+                    "--blame-hang-timeout", $"{seconds + LongestCase}s", "--blame-hang-dump-type", "none"],
+                [("SEARCH_SECONDS", $"{seconds}"), ("SEARCH_TALLY", tally)], out told);
 
             var failures = Failures(told);
             var searches = File.ReadLines(tally).Select(line => line.Split(' ')).ToList();
