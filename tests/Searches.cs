@@ -9,7 +9,7 @@ namespace Quorvane.Testing;
 /// <see cref="SecondsVariable"/> instead: then a search draws fresh stories for that long, shrinks the first that
 /// fails to its simplest and names its seed, and adds how many it tried to the file named in
 /// <see cref="TallyVariable"/>. A seed in <c>CsCheck_Seed</c> plays that story alone. A seed that ever failed belongs
-/// in <c>failed</c>, where every run tries it first.
+/// in <c>failed</c>, which the tests try first.
 /// </summary>
 /// <remarks>A test that searches carries <c>[Trait("Category", Searches.Category)]</c>, by which the soak finds it.</remarks>
 public static class Searches
