@@ -8,8 +8,8 @@ namespace Quorvane.Testing;
 /// the tests give one answer on every machine, whatever CsCheck's own variables say. <c>./dev soak</c> sets
 /// <see cref="SecondsVariable"/> instead: then a search draws fresh stories for that long, shrinks the first that
 /// fails to its simplest and names its seed, and adds how many it tried to the file named in
-/// <see cref="TallyVariable"/>. A seed in <c>CsCheck_Seed</c> plays that story alone. A seed that ever failed belongs
-/// in <c>failed</c>, which the tests try first.
+/// <see cref="TallyVariable"/>. A seed in <c>CsCheck_Seed</c> plays that story alone. A story that ever failed is kept
+/// as a case of its own, by its seed: see <see cref="Replay"/>.
 /// </summary>
 /// <remarks>A test that searches carries <c>[Trait("Category", Searches.Category)]</c>, by which the soak finds it.</remarks>
 public static class Searches
@@ -22,7 +22,7 @@ public static class Searches
 
     /// <param name="count">How many fixed stories the tests try: enough to find the faults the search was made for.</param>
     public static void Search<T>(this Gen<T> stories, int count, Action<T> story, Func<T, string>? print = null,
-        string[]? failed = null, [CallerMemberName] string name = "")
+        [CallerMemberName] string name = "")
     {
         var tried = 0;
         try
@@ -37,18 +37,8 @@ public static class Searches
                 return;
             }
 
-            foreach (var (seed, drawn) in Drawn(stories, count, failed))
-            {
-                tried++;
-                try
-                {
-                    story(drawn);
-                }
-                catch (Exception fault)
-                {
-                    throw Failure(seed, tried, drawn, print, fault);
-                }
-            }
+            foreach (var seed in Seeds(count))
+                Replay(stories, seed, story, print, ++tried);
         }
         finally
         {
@@ -56,9 +46,9 @@ public static class Searches
         }
     }
 
-    /// <inheritdoc cref="Search{T}(Gen{T}, int, Action{T}, Func{T, string}?, string[]?, string)"/>
+    /// <inheritdoc cref="Search{T}(Gen{T}, int, Action{T}, Func{T, string}?, string)"/>
     public static async Task SearchAsync<T>(this Gen<T> stories, int count, Func<T, Task> story,
-        Func<T, string>? print = null, string[]? failed = null, [CallerMemberName] string name = "")
+        Func<T, string>? print = null, [CallerMemberName] string name = "")
     {
         var tried = 0;
         try
@@ -73,16 +63,16 @@ public static class Searches
                 return;
             }
 
-            foreach (var (seed, drawn) in Drawn(stories, count, failed))
+            foreach (var seed in Seeds(count))
             {
-                tried++;
+                var drawn = stories.Generate(PCG.Parse(seed), null, out _);
                 try
                 {
                     await story(drawn);
                 }
                 catch (Exception fault)
                 {
-                    throw Failure(seed, tried, drawn, print, fault);
+                    throw Failure(seed, ++tried, drawn, print, fault);
                 }
             }
         }
@@ -92,19 +82,31 @@ public static class Searches
         }
     }
 
+    /// <summary>Plays the story of one seed, as a search prints it when the story fails.</summary>
+    public static void Replay<T>(this Gen<T> stories, string seed, Action<T> story, Func<T, string>? print = null) =>
+        Replay(stories, seed, story, print, tried: 1);
+
+    private static void Replay<T>(Gen<T> stories, string seed, Action<T> story, Func<T, string>? print, int tried)
+    {
+        var drawn = stories.Generate(PCG.Parse(seed), null, out _);
+        try
+        {
+            story(drawn);
+        }
+        catch (Exception fault)
+        {
+            throw Failure(seed, tried, drawn, print, fault);
+        }
+    }
+
     private static string? Replayed => Environment.GetEnvironmentVariable("CsCheck_Seed") is { Length: > 0 } seed ? seed : null;
 
     private static bool Fresh(out int seconds) =>
         int.TryParse(Environment.GetEnvironmentVariable(SecondsVariable), out seconds) && seconds > 0 && Replayed is null;
 
-    /// <summary>The stories of the seeds that once failed, then of the fixed ones; or of the replayed seed alone.</summary>
-    private static IEnumerable<(string Seed, T Story)> Drawn<T>(Gen<T> stories, int count, string[]? failed)
-    {
-        IEnumerable<string> seeds = Replayed is { } replayed
-            ? [replayed]
-            : (failed ?? []).Concat(Enumerable.Range(1, count).Select(story => new PCG(0, (ulong)story).ToString()));
-        return seeds.Select(seed => (seed, stories.Generate(PCG.Parse(seed), null, out _)));
-    }
+    /// <summary>The fixed seeds, or the replayed one alone.</summary>
+    private static IEnumerable<string> Seeds(int count) =>
+        Replayed is { } replayed ? [replayed] : Enumerable.Range(1, count).Select(story => new PCG(0, (ulong)story).ToString());
 
     private static CsCheckException Failure<T>(string seed, int tried, T story, Func<T, string>? print, Exception fault) =>
         new($"Story {tried}, of seed {seed}, fails (CsCheck_Seed={seed} plays it alone):\n" +

@@ -37,6 +37,7 @@ public class HeadlessRun : IDisposable
             Clock = setup.Clock,
             Disk = setup.Disk,
             Network = setup.Network,
+            OwnServer = setup.OwnServer,
             Log = Record,
         });
 

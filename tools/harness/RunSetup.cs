@@ -23,6 +23,9 @@ public sealed record RunSetup
     /// <summary>Assemblies whose components content may name.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 
+    /// <summary>The address of a server that the run started itself, as the game starts its own.</summary>
+    public string? OwnServer { get; init; }
+
     /// <summary>Where a server that starts with the run reports its faults.</summary>
     public Action<string> ServerLog { get; init; } = Console.Error.WriteLine;
 

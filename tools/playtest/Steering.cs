@@ -6,8 +6,14 @@ public sealed class Steering
     private const float OnTheSpot = 0.125f;
     private const float Leeway = 0.05f;
 
+    // Furniture is not in the floor plan: pressed against it this near the goal, she is as near as she can come.
+    private const float BlockedNear = 0.5f;
+    private const int BlockedSteps = 20;
+
     private readonly PathFinder finder;
     private readonly List<Vector2> corners = [];
+    private Vector2 last;
+    private int still;
 
     public Steering(BoxCollider body, Vector2 place)
     {
@@ -22,6 +28,11 @@ public sealed class Steering
     /// <summary>Which way to push from a position, as -1, 0 or 1 on each axis; zero at the goal.</summary>
     public Vector2 StepFrom(Vector2 position)
     {
+        still = position == last ? still + 1 : 0;
+        last = position;
+        if (still >= BlockedSteps && Vector2.Distance(position, Goal) < BlockedNear)
+            return Vector2.Zero;
+
         finder.Find(position, Goal, corners);
         var ahead = corners.Select(corner => corner - position)
             .FirstOrDefault(way => MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)) > OnTheSpot);

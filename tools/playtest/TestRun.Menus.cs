@@ -77,7 +77,7 @@ public sealed partial class TestRun
     public TestRun OpenOptions() => ByTouch ? this.Click("OptionButton") : this.Press(Key.O);
 
     /// <summary>From play, through the option menu, into a saved game.</summary>
-    public TestRun Load(int slot) => OpenOptions().Operate("load").ChooseSlot(slot).UntilGameLoads();
+    public TestRun Load(int slot) => OpenOptions().Operate("load").ChooseSlot(slot).Confirm().UntilGameLoads();
 
     /// <summary>From play, through the option menu and its question, back to the title's buttons.</summary>
     public TestRun QuitToTitle()

@@ -17,7 +17,11 @@ public sealed partial class TestRun
         var folder = setup.DataFolder ?? ownFolder!.Path;
         var server = new EmbeddedServer(new ServerOptions(folder, setup.ServerLog));
         var settings = new Dictionary<string, string>(setup.Settings) { [OnlineSettings.ServerKey] = server.Address };
-        return new(setup with { DataFolder = folder, Settings = settings }) { server = server, ownFolder = ownFolder };
+        return new(setup with { DataFolder = folder, Settings = settings, OwnServer = server.Address })
+        {
+            server = server,
+            ownFolder = ownFolder,
+        };
     }
 
     /// <summary>As <see cref="InRoom"/>, but signed in as a guest, so that saves, mail, drinks and ads work.</summary>

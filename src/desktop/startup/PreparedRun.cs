@@ -25,6 +25,7 @@ internal sealed class PreparedRun : IDisposable
             Content = content,
             DataFolder = data.Path,
             Settings = settings.With("server", server?.Address),
+            OwnServer = server?.Address,
             Assemblies = [Assembly.Load("Quorvane.Game")],
             Seed = options.Seed ?? Environment.TickCount,
             Log = data.Write,

@@ -23,6 +23,9 @@ public sealed record RunOptions
     public Disk Disk { get; init; } = new();
     public Network Network { get; init; } = new();
 
+    /// <summary>The address of a server that the host started for this run, on a port of its own each time.</summary>
+    public string? OwnServer { get; init; }
+
     /// <summary>Receives every entry of the log.</summary>
     public Action<LogEntry>? Log { get; init; }
 }

@@ -11,6 +11,7 @@ public sealed class Devices
     private readonly List<Pointer> pointers = [new(Pointer.MouseId)];
     private float pendingScroll;
     private string pendingText = "";
+    private long reported;
 
     /// <summary>Raised with the seconds for which the pad should shake.</summary>
     public event Action<float>? Rumbled;
@@ -21,15 +22,18 @@ public sealed class Devices
     internal Device LastUsed { get; private set; }
     internal bool AnyPressed { get; private set; }
 
+    /// <summary>How many changes have been reported so far. Each press remembers its own number.</summary>
+    internal long Reported => reported;
+
     internal ref KeyState this[Key key] => ref keys[(int)key];
 
     public void SetKey(Key key, bool down) => SetKey(key, down ? 1 : 0);
 
     /// <summary>How far a key is pushed, from 0 to 1. Report changes only.</summary>
-    public void SetKey(Key key, float amount) => reports.Enqueue(new(key, 0, default, amount));
+    public void SetKey(Key key, float amount) => reports.Enqueue(new(key, 0, default, amount, ++reported));
 
     public void SetPointer(int id, Vector2 position, bool down) =>
-        reports.Enqueue(new(null, id, position, down ? 1 : 0));
+        reports.Enqueue(new(null, id, position, down ? 1 : 0, ++reported));
 
     /// <summary>Notches of the mouse wheel; away from the player is positive.</summary>
     public void TurnWheel(float notches) => pendingScroll += notches;
@@ -59,21 +63,25 @@ public sealed class Devices
         (Scroll, pendingScroll) = (pendingScroll, 0);
         (Typed, pendingText) = (pendingText, "");
         AnyPressed = false;
-        while (reports.TryPeek(out var report) && (report.Key is { } key ? Apply(key, report.Amount) : Apply(report)))
+        while (reports.TryPeek(out var report) && (report.Key is { } key ? Apply(key, report) : Apply(report)))
             reports.Dequeue();
     }
 
-    private bool Apply(Key key, float amount)
+    private bool Apply(Key key, Report report)
     {
         ref var state = ref this[key];
-        var flips = amount >= KeyState.Threshold != state.Down;
+        var flips = report.Amount >= KeyState.Threshold != state.Down;
         if (flips && state.Changed)
             return false;
 
-        state.Amount = amount;
+        state.Amount = report.Amount;
         state.Changed |= flips;
         if (flips && state.Down)
+        {
+            state.PressedAt = report.Number;
             NotePress(key >= Key.PadA ? Device.Pad : Device.Keyboard);
+        }
+
         return true;
     }
 
@@ -88,7 +96,11 @@ public sealed class Devices
         pointer.Changed = pointer.Held != report.Amount > 0;
         pointer.Held = report.Amount > 0;
         if (pointer.Pressed)
+        {
+            pointer.PressedAt = report.Number;
             NotePress(Device.Pointer);
+        }
+
         return true;
     }
 
@@ -106,7 +118,7 @@ public sealed class Devices
 
     private void NotePress(Device device) => (AnyPressed, LastUsed) = (true, device);
 
-    private readonly record struct Report(Key? Key, int PointerId, Vector2 Position, float Amount);
+    private readonly record struct Report(Key? Key, int PointerId, Vector2 Position, float Amount, long Number);
 }
 
 internal struct KeyState
@@ -116,6 +128,9 @@ internal struct KeyState
     public float Amount;
     public bool Changed;
     public bool Taken;
+
+    /// <summary>The number of the report that last put it down.</summary>
+    public long PressedAt;
 
     public readonly bool Down => Amount >= Threshold;
 }

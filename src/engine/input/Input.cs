@@ -37,6 +37,11 @@ public static class Input
         return Strongest(keys.Positive) - Strongest(keys.Negative);
     }
 
+    /// <summary>The number of the last change reported, to tell which presses came after a moment.</summary>
+    internal static long Reported => Devices.Reported;
+
+    internal static long PressedAt(Key key) => Devices[key].PressedAt;
+
     /// <summary>Hides a key that is down from everyone, until it is pressed again.</summary>
     public static void Take(Key key) => Devices[key].Taken |= Devices[key].Down;
 

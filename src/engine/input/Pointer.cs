@@ -18,4 +18,7 @@ public sealed class Pointer
     public bool Released => !Held && Changed;
 
     internal bool Changed { get; set; }
+
+    /// <summary>The number of the report that last put it down.</summary>
+    internal long PressedAt { get; set; }
 }

@@ -3,21 +3,33 @@ using System.Text;
 namespace Quorvane.Engine;
 
 /// <summary>
-/// Form posts with a text reply. Cookies last for the run. Plain HTTP goes to this machine only, no redirect is
-/// followed, and a request fails after 15 seconds.
+/// Form posts with a text reply. Cookies last for the run, each kept for its own origin alone. Plain HTTP goes to this
+/// machine only, no redirect is followed, and a request fails after 15 seconds.
 /// </summary>
 public static class Http
 {
     private const int MaxReplyBytes = 16 * 1024 * 1024;
 
-    private static readonly PerRun<HttpClient> client = new(() =>
-        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false })
-        {
-            Timeout = TimeSpan.FromSeconds(15),
-            MaxResponseContentBufferSize = MaxReplyBytes,
-        });
+    // One client for each origin: a client's cookies go to every port of their host.
+    private static readonly PerRun<Dictionary<string, HttpClient>> clients = new(() => []);
 
-    internal static HttpClient Client => client.Value;
+    /// <summary>Called on the main thread only.</summary>
+    internal static HttpClient ClientFor(Uri address)
+    {
+        var origin = Origin.Exact(address);
+        if (!clients.Value.TryGetValue(origin, out var client))
+        {
+            client = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false })
+            {
+                Timeout = TimeSpan.FromSeconds(15),
+                MaxResponseContentBufferSize = MaxReplyBytes,
+            };
+            clients.Value[origin] = client;
+            Runtime.Current.WhenEnded(client.Dispose);
+        }
+
+        return client;
+    }
 
     internal static Network Network => Runtime.Current.Options.Network;
 
@@ -43,7 +55,7 @@ public static class Http
     /// <summary>Sends a request whose answer is dropped, since the first is slow for all the code it wakes.</summary>
     public static void WarmUp(Uri address)
     {
-        var over = Client;
+        var over = ClientFor(address);
         Background.Run(ending => SendAsync(over, address, form: null, ending), then: _ => { });
     }
 

@@ -13,7 +13,7 @@ public class Network
     /// <summary>Posts the form, or gets the address without one. The reply comes in a later frame.</summary>
     public virtual void Send(Uri address, string? form, Action<HttpReply> then)
     {
-        var client = Http.Client;
+        var client = Http.ClientFor(address);
         Background.Run(ending => Http.SendAsync(client, address, form, ending), then);
     }
 

@@ -1,9 +1,12 @@
+using System.Diagnostics;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using AngleSharp;
 using AngleSharp.Browser;
 using AngleSharp.Dom;
 using AngleSharp.Html.Parser;
 using Jint;
+using Jint.Constraints;
 using Jint.Native;
 using Jint.Runtime;
 using Jint.Runtime.Interop;
@@ -34,8 +37,9 @@ internal sealed class WebPage
         TimeZoneInfo.ClearCachedData();
     }
 
-    private readonly Jint.Engine scripts = new(limit =>
-        limit.MaxStatements(MaxStatements).LimitRecursion(MaxDepth).LimitMemory(PageLimits.RunBytes));
+    // Whatever a run spends its time on, a regular expression included, it ends by its deadline.
+    private readonly OperationDeadlineConstraint deadline = new();
+    private readonly Jint.Engine scripts;
     private readonly PageLimits limits = new();
     private readonly List<(double Due, JsValue Action)> timers = [];
     private readonly Uri address;
@@ -44,9 +48,15 @@ internal sealed class WebPage
     private readonly JsValue dispatch;
     private double clock;
     private bool isVisible = true;
+    private bool isLoading;
 
     public WebPage(Uri address, string html, Dictionary<string, string> storage, string language)
     {
+        scripts = new(limit =>
+        {
+            limit.MaxStatements(MaxStatements).LimitRecursion(MaxDepth).LimitMemory(PageLimits.RunBytes);
+            limit.Constraint(deadline).Constraints.RegexTimeout = PageLimits.RunTime;
+        });
         this.address = address;
         Storage = storage;
         Language = language;
@@ -78,6 +88,7 @@ internal sealed class WebPage
     /// <summary>Runs the document's own scripts in order, fetching those that it only names.</summary>
     public async Task StartAsync(Func<Uri, Task<string>> download)
     {
+        isLoading = true;
         foreach (var script in document.Scripts)
         {
             if (script.GetAttribute("src") is not { } source)
@@ -87,6 +98,8 @@ internal sealed class WebPage
             else
                 Faults.Enqueue("It names a script of another origin.");
         }
+
+        isLoading = false;
     }
 
     public void Run(string script) => Guard(() => scripts.Execute(script));
@@ -129,7 +142,8 @@ internal sealed class WebPage
     {
         if (Stopped != null)
             return;
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        deadline.Begin(isLoading ? PageLimits.LoadTime : limits.TimeLeft(clock));
         try
         {
             run();
@@ -138,13 +152,24 @@ internal sealed class WebPage
         {
             Stop("a script asked for too much memory at once");
         }
+        catch (Exception fault) when (fault is TimeoutException or RegexMatchTimeoutException)
+        {
+            Stop("a script ran for too long");
+        }
         catch (Exception fault) when (fault is JintException or DomException)
         {
             Faults.Enqueue(fault.Message);
         }
+        finally
+        {
+            deadline.End();
+        }
 
         if (!limits.Charge(GC.GetAllocatedBytesForCurrentThread() - allocated, clock))
             Stop("its scripts went on asking for memory");
+        // Time spent while loading is the loading thread's, not the game's.
+        if (!isLoading && !limits.Charge(Stopwatch.GetElapsedTime(started), clock))
+            Stop("its scripts went on taking the game's time");
     }
 
     private void Stop(string reason)

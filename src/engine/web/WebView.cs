@@ -57,10 +57,9 @@ public sealed class WebView : Component
             return;
         }
 
-        // Like a cookie, storage belongs to the host: the game's own server has another port on every start.
-        site = target.Host;
-        var storage = JsonSerializer.Deserialize<Dictionary<string, string>>(siteData.Value.Get(site) ?? "{}")!;
-        var (client, language) = (Http.Client, Language);
+        site = Origin.Of(target);
+        var storage = JsonSerializer.Deserialize<Dictionary<string, string>>(StoredFor(target) ?? "{}")!;
+        var (client, language) = (Http.ClientFor(target), Language);
         Background.Run(Open, Show, fault =>
         {
             Log.Warning($"The page at {target.Authority} could not be loaded: {fault.Message}");
@@ -116,6 +115,23 @@ public sealed class WebView : Component
         earlyScripts.Clear();
         Pane.Object.SetActive(false);
         Failed.Raise();
+    }
+
+    /// <summary>
+    /// What the page has stored. An older game kept it by host alone: what it kept for a host on this machine was its
+    /// own server's, and for a host elsewhere, that of the usual port.
+    /// </summary>
+    private string? StoredFor(Uri target)
+    {
+        var data = siteData.Value;
+        var older = site == Origin.Own || (!target.IsLoopback && target.IsDefaultPort) ? target.Host : null;
+        if (data.Get(site) is null && older != null && data.Get(older) is { } kept)
+        {
+            data.Set(site, kept);
+            data.Delete(older);
+        }
+
+        return data.Get(site);
     }
 
     private void Show(WebPage opened)

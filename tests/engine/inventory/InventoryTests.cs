@@ -36,6 +36,17 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(1, Coin.Quantity);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(3)]
+    public void A_move_to_a_slot_that_is_not_there_changes_nothing(int to)
+    {
+        purse.AddItem(Stone, 1);
+
+        Assert.False(purse.MoveItem(0, to));
+        Assert.Equal("stone1 - -", Content);
+    }
+
     [Fact]
     public void A_use_takes_one_from_the_last_stack_and_an_empty_slot_reports_an_error()
     {

@@ -46,4 +46,59 @@ public class HttpTests
 
         Assert.Equal(HttpReply.None, answer);
     }
+
+    [Fact]
+    public void A_cookie_goes_back_to_the_origin_that_set_it_and_to_no_other_port_of_its_host()
+    {
+        using var first = new CookieServer();
+        using var second = new CookieServer();
+        using var run = new HeadlessRun();
+        var answers = 0;
+
+        foreach (var server in (CookieServer[])[first, first, second])
+        {
+            Http.Post(server.Address, new WebForm(), _ => answers++);
+            for (var sent = answers + 1; answers < sent;)
+                run.Step();
+        }
+
+        Assert.Equal([false, true], first.Cookies);
+        Assert.Equal([false], second.Cookies);
+    }
+
+    /// <summary>Sets a cookie in every answer, and notes whether each request came with one.</summary>
+    private sealed class CookieServer : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+        public CookieServer()
+        {
+            listener.Start();
+            _ = Task.Run(AnswerAsync);
+        }
+
+        public string Address => $"http://{listener.LocalEndpoint}/login.php";
+
+        public List<bool> Cookies { get; } = [];
+
+        public void Dispose() => listener.Dispose();
+
+        private async Task AnswerAsync()
+        {
+            while (true)
+            {
+                using var client = await listener.AcceptTcpClientAsync();
+                var stream = client.GetStream();
+                var request = "";
+                var buffer = new byte[4096];
+                while (!request.Contains("\r\n\r\n"))
+                    request += System.Text.Encoding.ASCII.GetString(buffer, 0, await stream.ReadAsync(buffer));
+                lock (Cookies)
+                    Cookies.Add(request.Contains("\r\nCookie:", StringComparison.OrdinalIgnoreCase));
+                await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(
+                    "HTTP/1.1 200 OK\r\nSet-Cookie: login=signed; Path=/; HttpOnly\r\nContent-Length: 2\r\n" +
+                    "Connection: close\r\n\r\n{}"));
+            }
+        }
+    }
 }

@@ -123,5 +123,40 @@ public class FocusTests
         Assert.Equal("yes", Focused);
     }
 
+    public static readonly TheoryData<string> MeantForThePanelBefore =
+        ["a second Enter on its way", "a direction held from the menu", "a tap on its way"];
+
+    [Theory, MemberData(nameof(MeantForThePanelBefore))]
+    public void A_panel_that_opens_by_itself_hears_only_what_is_pressed_after_it_opened(string input)
+    {
+        using var run = Open(Panels, out var clicks);
+        Show("menu");
+        Named<Button>("load").Clicked.Add(() => Show("question"));
+        var yes = Ui.ToScreen(new(-100, 0));
+
+        switch (input)
+        {
+            case "a second Enter on its way":
+                foreach (var down in new[] { true, false, true, false })
+                    run.Devices.SetKey(Key.Enter, down);
+                break;
+            case "a direction held from the menu":
+                run.Hold(Key.Left);
+                Show("question");
+                break;
+            case "a tap on its way":
+                run.Devices.SetPointer(Pointer.MouseId, yes, down: true);
+                Show("question");
+                run.Point(yes, down: false);
+                break;
+        }
+
+        run.Pass(1);
+        Assert.Equal(("no", 0), (Focused, clicks.Count(click => click != "load")));
+
+        run.Release(Key.Left).Click(yes);
+        Assert.Equal("yes", clicks[^1]);
+    }
+
     private static void Show(string panel) => Named<FocusScope>(panel).Object.SetActive(true);
 }

@@ -34,6 +34,30 @@ public class InteractionTests
     }
 
     [Fact]
+    public void The_mark_of_what_lies_below_Tavi_stands_over_her_head_and_not_on_her()
+    {
+        using var run = Playground.Open(hall: """
+            template: objects/room
+            FloorPlan: {Style: ward}
+            plan: |
+              ########
+              #......#
+              #......#
+              #......#
+              #......#
+              ########
+            objects:
+              - {template: objects/respawn, at: [3, 1.5]}
+              - {name: Note, template: objects/note_wall, at: [3, 4], ObjectInstance: {instanceID: 987001}}
+              - {name: RoomHallDoor1, template: objects/door, at: [5, 0.5], overrides: {Way: {QVTeleporter: {DestinationRoomIdx: Yard}}}}
+            """);
+        run.Reach(run.Widget("Note")).Pass(0.3f);
+
+        Assert.True(run.Tavi.Y > run.Widget("Note").Position.Y);
+        Assert.Equal(run.Tavi.Y + UsePrompt.DefaultOffset.Y, Mark.Object.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void The_mark_names_the_pad_button_once_a_pad_is_used_and_no_doorway_gets_one()
     {
         using var run = Playground.Open();

@@ -63,7 +63,7 @@ public class ReachTests
         var target = run.Widget(thing);
         var feet = run.Player.Object.Require<Collider>().Bounds.Size / 2;
 
-        foreach (var place in Beside(target.Require<Collider>().Bounds, feet, Ways[side]))
+        foreach (var place in Beside(Footprint(target), feet, Ways[side]))
         {
             run.Tavi = place;
             run.Walk(Ways[side], seconds: 0.02f).LetGo();
@@ -92,8 +92,14 @@ public class ReachTests
             var plan = room.Require<FloorPlan>();
             foreach (var spot in room.GetAllInChildren<QVHideObject>())
             {
-                var foot = spot.Object.Require<Collider>().Bounds;
+                var foot = Footprint(spot.Object);
                 var places = Ways.Values.SelectMany(way => Beside(foot, feet, way), (way, at) => (Toward: way, At: at));
+                // Behind a tall spot she seems to touch it where her feet meet the top of its picture.
+                if (spot.Object.Get<SpriteRenderer>()?.Bounds is { } drawn && drawn.Max.Y > foot.Max.Y)
+                {
+                    var behind = Rect.Between(foot.Min, foot.Max with { Y = drawn.Max.Y });
+                    places = places.Concat(Beside(behind, feet, -Vector2.UnitY).Select(at => (Toward: -Vector2.UnitY, At: at)));
+                }
                 foreach (var (toward, place) in places)
                 {
                     var box = Rect.Around(place, feet * 2);
@@ -113,6 +119,64 @@ public class ReachTests
         Assert.True(tried > 200, $"Only {tried} places beside the hide spots.");
         Assert.True(misses.Count == 0, string.Join("\n", misses));
     }
+
+    /// <summary>
+    /// Every door, lock, number pad, punch clock, note and pick-up of the clinic, that is everything with a use prompt
+    /// but the hide spots, from every side and spot beside it where Tavi can stand, touching it or as far off as she is
+    /// wide, level with its middle or near either end; she walks a step at it straight, or half turned either way, as a
+    /// player does who comes at it from the side.
+    /// </summary>
+    [Fact]
+    public void Each_thing_of_the_clinic_that_offers_a_use_is_in_reach_from_beside_it()
+    {
+        using var run = TestRun.InRoom("Room 3F");
+        foreach (var nurse in Find.All<QVAI>(includeInactive: true))
+            nurse.Object.SetActive(false);
+        var feet = run.Player.Object.Require<Collider>().Bounds.Size / 2;
+        var interactive = run.Player.Object.Require<QVUnitInteraction>().interactionMask;
+        var misses = new List<string>();
+        var tried = 0;
+        foreach (var room in RoomManager.Instance.RoomInstanceList)
+        {
+            RoomManager.Instance.RoomActiveUpdate(room.Name);
+            var plan = room.Require<FloorPlan>();
+            foreach (var prompt in room.GetAllInChildren<UsePrompt>())
+            {
+                if (prompt.Verb == UsePrompt.Verbs.None || prompt.Object.Get<QVHideObject>() != null
+                    || prompt.Object.Get<Collider>() is not { } collider)
+                    continue;
+                foreach (var toward in Ways.Values)
+                {
+                    foreach (var place in Beside(collider.Bounds, feet, toward))
+                    {
+                        // Where she stands in another thing that offers a use, that thing is rightly in reach.
+                        var box = Rect.Around(place, feet * 2);
+                        if (!plan.IsFloor(box.Min) || !plan.IsFloor(box.Max)
+                            || Physics.OverlapBox(place, box.Size, new LayerMask("Wall", "Furniture")) != null
+                            || Physics.OverlapBox(place, box.Size, interactive) is { } other && !other.Object.IsWithin(prompt.Object))
+                            continue;
+                        var across = new Vector2(toward.Y, toward.X);
+                        foreach (var step in (Vector2[])[toward, toward + across, toward - across])
+                        {
+                            run.Tavi = place;
+                            run.Walk(step, seconds: 0.02f);
+                            for (var frames = 0; frames < 70 && run.InReach?.IsWithin(prompt.Object) != true; frames++)
+                                run.Step();
+                            tried++;
+                            // Half turned, she may face the thing beside it first.
+                            if (step == toward ? run.InReach?.IsWithin(prompt.Object) != true : run.InReach == null)
+                                misses.Add($"{prompt.Object.Path} from {place} by {step}: {run.InReach?.Path ?? "nothing"}");
+                        }
+                    }
+                }
+            }
+        }
+        Assert.True(tried > 3000, $"Only {tried} ways to the things that offer a use.");
+        Assert.True(misses.Count == 0, $"{misses.Count} of {tried} miss:\n" + string.Join("\n", misses));
+    }
+
+    /// <summary>Where the thing stands on the floor: a hide spot's "solid" stops the feet, its trigger reaches higher.</summary>
+    private static Rect Footprint(SceneObject thing) => (thing.Child("solid") ?? thing).Require<Collider>().Bounds;
 
     /// <summary>Places by one side of a footprint, touching it or as far off as Tavi is wide.</summary>
     private static IEnumerable<Vector2> Beside(Rect foot, Vector2 feet, Vector2 toward)

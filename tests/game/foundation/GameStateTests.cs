@@ -9,6 +9,7 @@ public sealed class GameStateTests
         - {name: First, LoggingManager: {}}
         - {name: Twin, LoggingManager: {}}
         - {name: Talk, TalkManager: {}}
+        - {name: Holder, HoldingManager: {}}
         - {name: Game, Game: {}}
         """;
 
@@ -61,6 +62,40 @@ public sealed class GameStateTests
 
         Assert.Equal(eGameState.Play, run.State);
         Assert.Equal(["pause", "pause", "resume"], Calls("First"));
+    }
+
+    [Theory]
+    [InlineData(eGameState.Tutorial, eGameState.Tutorial)]
+    [InlineData(eGameState.Puzzle, eGameState.Puzzle)]
+    [InlineData(eGameState.Production, eGameState.Play)]
+    public void A_late_Play_leaves_a_lesson_or_the_number_pad_in_their_state_but_not_a_production(
+        eGameState held, eGameState after)
+    {
+        using var run = Playing();
+        Manager.GameStateChange(held);
+        Find.First<HoldingManager>()!.Held = held;
+
+        Manager.GameStateChange(eGameState.Play);
+        PauseEvent.Trigger(Pause, typeof(Game));
+        PauseEvent.Trigger(UnPause, typeof(Game));
+
+        Assert.Equal(after, run.State);
+    }
+
+    [Fact]
+    public void A_game_that_opens_stays_paused_after_its_last_lock_until_its_opening_lets_go()
+    {
+        using var run = Open();
+        run.Step();
+        Calls("First");
+        PauseEvent.Trigger(Pause, typeof(Game));
+        PauseEvent.Trigger(UnPause, typeof(Game));
+        Manager.GameStateChange(eGameState.Play);
+        run.Pass(0.9f);
+        Assert.Equal(eGameState.Pause, run.State);
+
+        run.Until(() => run.State == eGameState.Play, seconds: 0.4f);
+        Assert.Equal(["pause", "resume"], Calls("First"));
     }
 
     [Fact]
@@ -217,6 +252,14 @@ public class LoggingManager : QVManagerBase
         calls.Add(call);
         return true;
     }
+}
+
+/// <summary>A manager that holds play in whatever state it is given.</summary>
+public sealed class HoldingManager : LoggingManager
+{
+    public eGameState? Held { get; set; }
+
+    public override eGameState? Holding => Held;
 }
 
 public sealed class HumbleService : QVPersistentHumbleSingleton<HumbleService>;

@@ -59,21 +59,18 @@ public class PlayHoldTests
         Gen.Frequency((3, Gen.Const(0)), (7, Gen.Int[1, 40]))).Array[1, 12];
 
     [Fact, Trait("Category", Searches.Category)]
-    public void The_game_is_in_play_only_when_nothing_holds_it_and_a_hold_always_ends()
-    {
-        Stories.Search(300, story =>
-        {
-            using var ward = new Ward();
-            foreach (var (move, frames) in story.TakeWhile(_ => !ward.IsOver))
-            {
-                ward.Story.Add(Moves[move].Story);
-                Moves[move].Take(ward);
-                ward.Run.Step(frames);
-            }
+    public void The_game_is_in_play_only_when_nothing_holds_it_and_a_hold_always_ends() =>
+        Stories.Search(300, Play, print: Tell);
 
-            ward.LetGoOfEverything();
-        }, print: Tell);
-    }
+    /// <summary>
+    /// Stories that once found play going on while something held it: the save's late Play over a lesson begun while
+    /// the server's sign held the loading game, and a menu shown while that game was still held by its opening.
+    /// </summary>
+    [Theory]
+    [InlineData("189RJHu608T1")]
+    [InlineData("8sCAlahsatZ1")]
+    public void A_story_that_once_let_play_through_holds_it_now(string seed) =>
+        Stories.Replay(seed, Play, print: Tell);
 
     [Fact]
     public void A_nurse_who_sees_Tavi_as_a_production_begins_stands_still_until_it_is_over()
@@ -138,7 +135,7 @@ public class PlayHoldTests
     {
         using var run = InPlay();
         SaveSlots.Write(2, QVObjectManager.Instance.SaveDataClient());
-        run.OpenOptions().Operate("load").ChooseSlot(2);
+        run.OpenOptions().Operate("load").ChooseSlot(2).Confirm();
         run.Until(() => run.State == eGameState.Init, seconds: 20);
 
         run.Press(Key.Escape).Pass(2);
@@ -149,6 +146,20 @@ public class PlayHoldTests
         run.Press(Key.Escape).Step();
         Assert.Equal(eGameState.Play, run.State);
         Assert.Empty(QVGameDataManager.Instance.PauseLocks);
+    }
+
+    /// <summary>Plays a story in the ward, then lets go of everything.</summary>
+    private static void Play((int Move, int Frames)[] story)
+    {
+        using var ward = new Ward();
+        foreach (var (move, frames) in story.TakeWhile(_ => !ward.IsOver))
+        {
+            ward.Story.Add(Moves[move].Story);
+            Moves[move].Take(ward);
+            ward.Run.Step(frames);
+        }
+
+        ward.LetGoOfEverything();
     }
 
     private static string Tell((int Move, int Frames)[] story) =>

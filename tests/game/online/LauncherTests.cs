@@ -121,6 +121,10 @@ public class LauncherTests
         "let held = 'x'; while (true) held += held";
     private const string Timers =
         "for (let i = 0; i < 2000; i++) setTimeout(() => i, 1e6)";
+    private const string Backtracking =
+        "(function again() { setTimeout(again, 0); /^(a+)+$/.test('a'.repeat(43) + '!') })()";
+    private const string BusyFrames =
+        "const long = new Array(1e5).fill(0); (function again() { setTimeout(again, 0); for (let i = 0; i < 200; i++) long.indexOf(1) })()";
 
     [Theory]
     [InlineData("splash", Addresses)]
@@ -129,11 +133,14 @@ public class LauncherTests
     [InlineData("splash", HeldStrings)]
     [InlineData("splash", DoublingString)]
     [InlineData("splash", Timers)]
+    [InlineData("splash", Backtracking)]
     [InlineData("title login", Addresses)]
     [InlineData("token", HeldStrings)]
     [InlineData("notices", Toasts)]
     [InlineData("account page", DoublingString)]
     [InlineData("play", Timers)]
+    [InlineData("play", Backtracking)]
+    [InlineData("play", BusyFrames)]
     public void A_page_that_takes_more_than_a_page_may_is_stopped_and_the_launcher_shows_its_error(
         string moment, string script)
     {

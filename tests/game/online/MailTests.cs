@@ -45,6 +45,17 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void A_broken_list_says_so_and_the_box_stays_shut()
+    {
+        run.Network.Tampering[Endpoints.MailList] = Row(row => row["mail_list"] = 7);
+
+        run.Click("MailButton").Until(() => Shows(301));
+        run.Press(Key.Escape).Step();
+
+        Assert.Equal((eGameState.Play, null), (run.State, QVLayerManager.Instance.GetLastUI()));
+    }
+
+    [Fact]
     public void A_slow_server_holds_play_for_five_seconds_and_its_late_list_still_opens()
     {
         run.Network.HoldsReplies = true;

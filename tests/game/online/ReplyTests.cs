@@ -15,6 +15,7 @@ public sealed class ReplyTests : IDisposable
     [Fact]
     public void Whatever_becomes_of_a_saves_reply_the_caller_hears_of_one_failure_and_play_goes_on()
     {
+        var tryAgain = QVTextManager.Instance.GetUIText(301);
         (Func<HttpReply, HttpReply> Tamper, string? Shown)[] cases =
         [
             (_ => HttpReply.None, PopupText(20)),
@@ -22,12 +23,12 @@ public sealed class ReplyTests : IDisposable
             (Body(""), PopupText(17)),
             (reply => reply with { Body = reply.Body[..^9] }, PopupText(17)),
             (Body("""{"rs":11,"uri":"save_data.php"}"""), null),
-            (Body("""{"rs":22,"uri":"save_data.php"}"""), QVTextManager.Instance.GetUIText(301)),
+            (Body("""{"rs":22,"uri":"save_data.php"}"""), tryAgain),
             (Body("""{"rs":24,"uri":"save_data.php"}"""), QVTextManager.Instance.GetUIText(770)),
-            (Body("""{"r$":24,"uri":"save_data.php","api":[]}"""), null),
-            (Body("""{"rs":0,"uri":"save_data.php","api":[7]}"""), null),
-            (reply => reply with { Body = reply.Body.Replace("\"uri\"", "\"ur!\"") }, null),
-            (Row(row => row.Remove("success")), null),
+            (Body("""{"r$":24,"uri":"save_data.php","api":[]}"""), tryAgain),
+            (Body("""{"rs":0,"uri":"save_data.php","api":[7]}"""), tryAgain),
+            (reply => reply with { Body = reply.Body.Replace("\"uri\"", "\"ur!\"") }, tryAgain),
+            (Row(row => row.Remove("success")), tryAgain),
             (Row(row => row["success"] = false), null),
         ];
 
@@ -69,6 +70,9 @@ public sealed class ReplyTests : IDisposable
             {
                 Body = reply.Body.Replace("\"api\":[", $"\"api\":[{string.Concat(Enumerable.Repeat("{},", 1001))}"),
             }),
+            // A good row, then the endpoint's own, then a broken one: the first two must not count either.
+            .. ((string[])[Endpoints.MailList, Endpoints.MailUpdate, Endpoints.Login, Endpoints.Save, Endpoints.ItemUse])
+                .Select(endpoint => (endpoint, (Func<HttpReply, HttpReply>)Wedged)),
         ];
         run.ReceiveGifts();
         Save(3, Ward);
@@ -85,8 +89,22 @@ public sealed class ReplyTests : IDisposable
 
             Assert.Equal(["failed"], outcomes);
             Assert.Equal(before, Picture());
+            Assert.True(Shows(301), endpoint);
+            run.Press(Key.Escape).Step();
             Assert.Equal((eGameState.Play, null), (run.State, Popup));
             run.Network.Tampering.Clear();
+        }
+
+        static HttpReply Wedged(HttpReply reply)
+        {
+            var envelope = JsonNode.Parse(reply.Body)!;
+            var rows = envelope["api"]!.AsArray();
+            rows.Insert(0, new JsonObject
+            {
+                ["uri"] = Endpoints.ItemUse, ["item_no"] = 100001, ["item_count"] = 50, ["success"] = true,
+            });
+            rows.Add(new JsonObject { ["uri"] = Endpoints.ItemUse, ["item_no"] = "x" });
+            return reply with { Body = envelope.ToJsonString() };
         }
 
         static JsonObject Mail(int index, string text) =>

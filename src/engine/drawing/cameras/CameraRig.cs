@@ -30,6 +30,12 @@ public sealed class CameraRig : Component
     /// </summary>
     public Edges Cover { get; set; }
 
+    /// <summary>
+    /// Areas of the world to show clear of <see cref="Cover"/>, the first before the others. The picture leaves its
+    /// targets only as far as it must to show one, and no further than the areas before it allow. Set each frame.
+    /// </summary>
+    public List<Rect> Kept { get; } = new(8);
+
     public List<ShakePreset> ShakePresets { get; set; } = [new()];
     public bool IsShaking => shake is not null;
 
@@ -91,7 +97,7 @@ public sealed class CameraRig : Component
     private void Follow(Vector2 focus, Vector2 extent)
     {
         var nearest = FloorPlan.Nearest(focus);
-        var goal = nearest is null ? focus : Confine(focus, nearest.Outline, extent);
+        var goal = nearest is null ? focus : Confine(Lean(focus, extent), nearest.Outline, extent);
 
         // Rooms lie far apart: gliding from one to the next would cross the void between them.
         var share = placed && nearest == room
@@ -99,6 +105,22 @@ public sealed class CameraRig : Component
             : Vector2.One;
         Object.Position += (goal - Object.Position) * share;
         (room, placed) = (nearest, true);
+    }
+
+    private Vector2 Lean(Vector2 point, Vector2 extent)
+    {
+        var units = extent.Y / Ui.Area.Height;
+        var clearFrom = -extent / 2 + new Vector2(Cover.Left, Cover.Bottom) * units;
+        var clearTo = extent / 2 - new Vector2(Cover.Right, Cover.Top) * units;
+        Vector2 least = new(float.NegativeInfinity), most = new(float.PositiveInfinity);
+        foreach (var area in Kept)
+        {
+            // Where the middle of the picture may lie for this area to be clear, narrowed to what the areas before it
+            // leave; where none of that is left, as near to it as they allow.
+            least = Vector2.Max(least, Vector2.Min(area.Max - clearTo, most));
+            most = Vector2.Min(most, Vector2.Max(area.Min - clearFrom, least));
+        }
+        return Vector2.Clamp(point, least, most);
     }
 
     /// <summary>A room smaller than what the interface leaves of the picture sits in the middle of that.</summary>

@@ -31,6 +31,15 @@ public static class Focus
 
     internal static List<FocusScope> Scopes => state.Value.Scopes;
 
+    /// <summary>
+    /// Whether a button of the project was pressed in this frame, after the top panel came up. A key that went down
+    /// before it, or a press that was still on its way, was meant for what was there before.
+    /// </summary>
+    public static bool Pressed(string button) =>
+        Array.Exists(Project.Current.Buttons[button], static key => Input.Pressed(key) && Hears(key));
+
+    internal static bool Hears(Key key) => Scope?.Hears(Input.PressedAt(key)) ?? true;
+
     /// <summary>Gives a control the focus now or, if its panel is not on top, when it is.</summary>
     public static void Set(Control? control) => Set(control, reveal: true);
 
@@ -56,8 +65,9 @@ public static class Focus
         FocusScope? top = null;
         foreach (var scope in Scopes)
         {
+            // A panel that fades in is up when it can first be used.
             if (!scope.IsOpen)
-                scope.Suspended = false;
+                (scope.Suspended, scope.CameUpAfter) = (false, Input.Reported);
             else if (top is null || scope.IsAbove(top))
                 top = scope;
         }

@@ -21,14 +21,19 @@ internal sealed class FocusKeys
     ];
 
     private (Key Key, Vector2 Direction, int NextFrame)? held;
+    private FocusScope? heard;
 
     public void Step()
     {
         if (Focus.Scope is not { Suspended: false } scope)
         {
-            held = null;
+            (held, heard) = (null, null);
             return;
         }
+
+        // A direction held from the panel before does not go on moving the focus in this one.
+        if (scope != heard)
+            (held, heard) = (null, scope);
 
         // All are taken, although only one is acted on. A panel with nothing to focus still hears its back key.
         bool back = scope.TakesBackKey && Take(Back) is not null;
@@ -80,15 +85,17 @@ internal sealed class FocusKeys
         Focus.Moved.Raise(next);
     }
 
+    /// <summary>The first key that was pressed for this panel. One that was pressed before it came up is taken too.</summary>
     private static Key? Take(Key[] keys)
     {
         foreach (var key in keys)
         {
-            if (Input.Pressed(key))
-            {
-                Input.Take(key);
+            if (!Input.Pressed(key))
+                continue;
+
+            Input.Take(key);
+            if (Focus.Hears(key))
                 return key;
-            }
         }
 
         return null;

@@ -23,10 +23,16 @@ public sealed class FocusScope : Widget
     internal Control? Remembered { get; set; }
     internal bool Suspended { get; set; }
 
+    /// <summary>The last report before the panel opened. What was pressed until then was meant for another.</summary>
+    internal long CameUpAfter { get; set; }
+
     internal bool IsOpen => IsLive && UiGroup.Admits(Object, toUse: true);
 
     /// <summary>Adds the controls that can take the focus, leaving out those of the panels inside this one.</summary>
     internal void ListControls(List<Control> controls) => ListControls(Object, controls);
+
+    /// <summary>Whether a press began once the panel was up, and so is the player's answer to it.</summary>
+    internal bool Hears(long pressedAt) => pressedAt > CameUpAfter;
 
     internal bool IsAbove(FocusScope other)
     {
@@ -38,7 +44,11 @@ public sealed class FocusScope : Widget
         return BranchApartFrom(Object, other.Object) > BranchApartFrom(other.Object, Object);
     }
 
-    protected override void OnEnable() => Focus.Scopes.Add(this);
+    protected override void OnEnable()
+    {
+        CameUpAfter = Input.Reported;
+        Focus.Scopes.Add(this);
+    }
 
     protected override void OnDisable()
     {

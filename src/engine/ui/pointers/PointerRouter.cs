@@ -19,7 +19,7 @@ internal sealed class PointerRouter
         {
             var point = Ui.FromScreen(pointer.Position);
             if (pointer.Pressed)
-                Press(presses[pointer.Id] = new PointerEvent(pointer.Id, point));
+                Press(presses[pointer.Id] = new PointerEvent(pointer.Id, point), pointer.PressedAt);
             else if (presses.TryGetValue(pointer.Id, out var press))
                 Follow(press, point, pointer.Held);
             else if (pointer.Delta != Vector2.Zero && Focus.Scope is not null)
@@ -33,10 +33,13 @@ internal sealed class PointerRouter
         }
     }
 
-    private static void Press(PointerEvent press)
+    private static void Press(PointerEvent press, long pressedAt)
     {
         var hit = HitTest.At(press.Position);
         if (!UiGroup.Admits(hit, toUse: true))
+            return;
+        // A tap that was on its way before its panel came up is meant for what was there: the panel only absorbs it.
+        if (hit!.GetInParents<FocusScope>() is { } panel && !panel.Hears(pressedAt))
             return;
 
         press.Pressed = HitTest.Handler<IPressable>(hit);

@@ -154,10 +154,27 @@ public partial class QVUnitInteraction : QVUnitAbility,
         if (facing == QVDirection.None)
             return null;
 
-        var start = Unit.Controller.ColliderCenter + facing.ToVector() * rayStartReach;
-        var way = direction == Vector2.Zero ? facing.ToVector() : direction;
-        return QVDebug.RayCast(start, way, rayDistance, interactionMask, RayColor, true);
+        if (isMoving && direction != Vector2.Zero)
+            return CastFrom(facing, direction);
+
+        // Standing, she looks the way she faces: the controller keeps the way of her last step, which a slide along a
+        // corner may have turned. Half turned to a lock that she stands under, a ray from the corner of her box passes
+        // beside it, so she also looks straight ahead and straight aside.
+        var hit = CastFrom(facing, facing.ToVector());
+        if (hit.IsHit || Facings.Straight(facing.ToVector()) == facing)
+            return hit;
+        foreach (var straight in (QVDirection[])[facing & (QVDirection.Front | QVDirection.Back),
+                     facing & (QVDirection.Left | QVDirection.Right)])
+        {
+            if (CastFrom(straight, straight.ToVector()) is { IsHit: true } near && (!hit.IsHit || near.Distance < hit.Distance))
+                hit = near;
+        }
+        return hit;
     }
+
+    private RayHit CastFrom(QVDirection facing, Vector2 way) => QVDebug.RayCast(
+        Unit.Controller.ColliderCenter + facing.ToVector() * rayStartReach, way, rayDistance, interactionMask,
+        RayColor, true);
 
     private void Swap(CharacterConditions from, CharacterConditions to)
     {

@@ -11,12 +11,14 @@ public class Game : Component, EventListener<QVAIStateEvent>
     public eGameState curState { get; private set; }
 
     /// <summary>
-    /// The state is stored only after everyone has heard of it: listeners still read the old one, and a change that
-    /// one of them asks for is overwritten by this one.
+    /// Asks the game manager's holds what the request comes to. The state is stored only after everyone has heard of
+    /// it: listeners still read the old one, and a change that one of them asks for is overwritten by this one.
     /// </summary>
-    public void ChangeState(eGameState state)
+    public void ChangeState(eGameState asked)
     {
-        state = QVGameDataManager.Instance.Admit(state);
+        if (QVGameDataManager.Instance.Holds.Admit(asked, curState) is not { } state)
+            return;
+
         GameState.ChangeState(state);
         GameStateEvent.Trigger(state);
         curState = state;

@@ -56,7 +56,7 @@ public partial class QVGameDataManager
         QVProductionEvent.EventStart(0);
         IsTutorial = true;
         yield return Wait.Seconds(TransitionSeconds);
-        game.Alive()?.ChangeState(eGameState.Play);
+        EnterPlay();
         IsIntroBlockTouch = false;
     }
 
@@ -75,7 +75,7 @@ public partial class QVGameDataManager
         IsTutorial = false;
         FindCameraAndFxEnter();
         yield return Wait.Seconds(TransitionSeconds);
-        game.Alive()?.ChangeState(eGameState.Play);
+        EnterPlay();
     }
 
     /// <summary>A new game without its story, in the room that a developer named.</summary>
@@ -88,7 +88,7 @@ public partial class QVGameDataManager
         BringPlayerTo(room);
         IsIntroBlockTouch = false;
         IsTutorial = false;
-        game.Alive()?.ChangeState(eGameState.Play);
+        EnterPlay();
     }
 
     /// <summary>Puts Tavi on the room's respawn point, else inside its first doorway, else in its middle.</summary>
@@ -107,4 +107,11 @@ public partial class QVGameDataManager
     }
 
     private static void FindCameraAndFxEnter() => Transition?.Enter();
+
+    /// <summary>The opening lets go of play, which goes on unless something else holds it.</summary>
+    private void EnterPlay()
+    {
+        Holds.Opened();
+        GameStateChange(eGameState.Play);
+    }
 }

@@ -8,17 +8,16 @@ public partial class QVGameDataManager
     : QVPersistentSingleton<QVGameDataManager>, IQVManager, EventListener<GameStateEvent>, EventListener<PauseEvent>
 {
     private readonly OrderedDictionary<Type, QVManagerBase> dicManagers = [];
-    private List<Type>? lockList;
     private Game? game;
 
-    /// <summary>The state that the pause locks have paused on top of, and give back when the last one goes.</summary>
-    private eGameState underLocks = eGameState.Play;
+    /// <summary>Decides whether the game is in Play, from what holds it.</summary>
+    public PlayHolds Holds { get; } = new();
 
     /// <summary>The last state that this manager acted on.</summary>
     public eGameState PrevState { get; private set; }
 
     /// <summary>The classes that hold play still, one entry for each request.</summary>
-    public IReadOnlyList<Type> PauseLocks => lockList ?? [];
+    public IReadOnlyList<Type> PauseLocks => Holds.Locks;
 
     public bool IsChased => GetCurConditionState() == eConditionState.Chase;
 
@@ -76,7 +75,6 @@ public partial class QVGameDataManager
                 Pause();
                 break;
             case eGameState.GameOver or eGameState.GotoMenuScene:
-                lockList?.Clear();
                 UnPause();
                 PrevState = change.eventType;
                 break;
@@ -89,41 +87,24 @@ public partial class QVGameDataManager
 
     public virtual void OnEvent(PauseEvent request)
     {
-        // Releasing a lock returns to Play: one taken after a game over, by a late reply say, would undo it.
-        if (lockList is null || GetCurGameState() == eGameState.GameOver)
-            return;
+        var current = GetCurGameState();
         if (request.Event == PauseEvent.PauseEventEnum.Pause)
         {
-            if (lockList.Count == 0)
-                underLocks = PlayHolds.IsGivenBack(GetCurGameState()) ? GetCurGameState() : eGameState.Play;
-            lockList.Add(request.LockType);
-            GameStateChange(eGameState.Pause);
+            if (Holds.Lock(request.LockType, current))
+                GameStateChange(eGameState.Pause);
         }
-        else if (request.Event == PauseEvent.PauseEventEnum.UnPause && lockList.Remove(request.LockType))
+        else if (request.Event == PauseEvent.PauseEventEnum.UnPause && Holds.Unlock(request.LockType, current) is { } back)
         {
-            if (lockList.Count == 0)
-                Resume();
+            // A held state comes back with the managers resumed as they were under it.
+            if (back != eGameState.Play)
+                UnPause();
+            GameStateChange(back);
         }
-    }
-
-    /// <summary>
-    /// What a request for a state comes to: while a pause lock is held, Play and the states that the locks give back
-    /// wait for the last one to go.
-    /// </summary>
-    public eGameState Admit(eGameState state)
-    {
-        if (lockList is not { Count: > 0 } || state != eGameState.Play && !PlayHolds.IsGivenBack(state))
-            return state;
-
-        underLocks = state;
-        return eGameState.Pause;
     }
 
     public virtual bool OnAwake()
     {
         game = Find.First<Game>();
-        lockList = [];
-        underLocks = eGameState.Play;
         dicManagers.Clear();
         foreach (var manager in Find.All<QVManagerBase>())
         {
@@ -161,30 +142,6 @@ public partial class QVGameDataManager
         foreach (var manager in dicManagers.Values)
             manager.Alive()?.UnPause();
         return true;
-    }
-
-    /// <summary>
-    /// After the last lock, the state that the locks paused on top of comes back while its holder still holds it, or
-    /// else the state of another holder that does, with the managers resumed as they were; otherwise play goes on.
-    /// </summary>
-    private void Resume()
-    {
-        var beneath = underLocks;
-        underLocks = eGameState.Play;
-        var held = beneath == eGameState.Play
-            ? []
-            : Find.All<IHoldsPlay>(includeInactive: true)
-                .Select(holder => holder.Holding)
-                .OfType<eGameState>()
-                .ToList();
-        if (held.Count == 0)
-        {
-            GameStateChange(eGameState.Play);
-            return;
-        }
-
-        UnPause();
-        GameStateChange(held.Contains(beneath) ? beneath : held[0]);
     }
 
     protected override void OnCreate()

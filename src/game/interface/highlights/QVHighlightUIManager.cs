@@ -30,6 +30,7 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
     public QVSoundData sound;
 
     private SceneObject? currentObject;
+    private float? captionRise;
     private Action? buttonAction;
 
     private static IInventoryPanel? Bag => Find.First<IInventoryPanel>();
@@ -126,9 +127,22 @@ public partial class QVHighlightUIManager : QVManagerBase, EventListener<QVHighl
         buttonAction = request.buttonPressAction;
         BackGround?.Color = Color.White;
         PlaceGlow(request.glowUItype);
-        Caption?.SetActive(request.Event != Kind.OnNotice);
+        PlaceCaption(request.Event != Kind.OnNotice);
         sound.SetSound();
         sound.PlaySound();
+    }
+
+    // In the bag the bottom row holds the slots that its lessons are about; the pane in the middle is free then.
+    private void PlaceCaption(bool shown)
+    {
+        Caption?.SetActive(shown);
+        if (Caption?.Get<UiRect>() is not { } rect)
+            return;
+
+        captionRise ??= Caption.LocalPosition.Y;
+        bool inBag = Bag?.GetInventoryState() == true;
+        rect.Anchor = inBag ? Anchor.Center : Anchor.Bottom;
+        Caption.LocalPosition = Caption.LocalPosition with { Y = inBag ? 0 : captionRise.Value };
     }
 
     private SceneObject? Copy(string name)

@@ -4,6 +4,8 @@ namespace QuorvaneNetwork;
 public class UseMark : Component
 {
     private const float FadeSeconds = 0.12f;
+    private const float TaviHalfWidth = 0.9f;
+    private const float MarkHalfHeight = 0.3f;
 
     public UiGroup Plate = null!;
     public Label Verb = null!;
@@ -35,7 +37,16 @@ public class UseMark : Component
             return;
 
         Verb.Text = QVTextManager.Instance.GetUIText((int)Shown);
-        Object.Position = target!.Position + (target.Get<UsePrompt>()?.Offset ?? UsePrompt.DefaultOffset);
+        Object.Position = ClearOfTavi(target!.Position + (target.Get<UsePrompt>()?.Offset ?? UsePrompt.DefaultOffset));
+    }
+
+    // A door below her would have its mark on her face: it goes over her head instead.
+    private Vector2 ClearOfTavi(Vector2 mark)
+    {
+        var feet = player!.Object.Position;
+        bool onHer = MathF.Abs(mark.X - feet.X) < TaviHalfWidth && mark.Y > feet.Y - MarkHalfHeight &&
+            mark.Y < feet.Y + UsePrompt.DefaultOffset.Y;
+        return onHer ? mark with { Y = feet.Y + UsePrompt.DefaultOffset.Y } : mark;
     }
 
     // Doorways and the story's triggers are in reach too, but work without a press.

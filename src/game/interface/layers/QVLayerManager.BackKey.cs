@@ -24,7 +24,7 @@ public partial class QVLayerManager
 
     protected override void OnFrame()
     {
-        if (Input.Pressed(CancelKey))
+        if (Focus.Pressed(CancelKey))
             HideUpperUI();
     }
 

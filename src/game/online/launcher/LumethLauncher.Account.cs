@@ -11,29 +11,28 @@ public sealed partial class LumethLauncher
     private const string JwtKey = "json_web_token";
     private const string NoValue = "-";
 
-    private static readonly PerRun<ProtectedStore> tokens = new(() => new("tokens.dat"));
+    private static readonly PerRun<AccountStore> account =
+        new(() => new(Origin.Of(OnlineSettings.LauncherAddress) ?? OnlineSettings.LauncherAddress));
 
     private List<int> AccountLinks = [];
 
     private static string SignInPackage => App.Settings["launcher.signInPackage"] ?? "";
 
-    public static string GetAccountToken() => tokens.Value.Get(TokenKey) ?? NoValue;
+    public static string GetAccountToken() => account.Value.Get(TokenKey) ?? NoValue;
 
-    public static string GetAccountNo() => Preferences.GetString(NumberKey, NoValue);
+    public static string GetAccountNo() => account.Value.Get(NumberKey) ?? NoValue;
 
-    public static string GetAccountNickName() => Preferences.GetString(NickKey, NoValue);
+    public static string GetAccountNickName() => account.Value.Get(NickKey) ?? NoValue;
 
-    public static string GetJsonWebToken() => tokens.Value.Get(JwtKey) ?? "";
+    public static string GetJsonWebToken() => account.Value.Get(JwtKey) ?? "";
 
     /// <summary>The kinds of account, as <see cref="Auth_Type"/> numbers.</summary>
     public static IReadOnlyList<int> GetAccountLinks() => Current?.AccountLinks ?? [];
 
     public static void ClearAccountToken()
     {
-        tokens.Value.Delete(TokenKey);
-        tokens.Value.Delete(JwtKey);
-        Preferences.Delete(NumberKey);
-        Preferences.Delete(NickKey);
+        foreach (var key in (string[])[TokenKey, NumberKey, NickKey, JwtKey])
+            account.Value.Delete(key);
     }
 
     /// <summary>The title's gate: passes at once with an account, else after signing in on the page.</summary>
@@ -64,7 +63,7 @@ public sealed partial class LumethLauncher
     {
         if (Current is not { } launcher)
             return;
-        tokens.Value.Delete(JwtKey);
+        account.Value.Delete(JwtKey);
         launcher.callbackJWT = callback;
         if (launcher.isPageStopped)
             launcher.ShowPageError();
@@ -93,18 +92,18 @@ public sealed partial class LumethLauncher
         SignOutOfGoogle();
     }
 
-    public void SetAccountToken(string token) => tokens.Value.Set(TokenKey, token);
+    public void SetAccountToken(string token) => account.Value.Set(TokenKey, token);
 
-    public void SetAccountNo(string number) => Preferences.SetString(NumberKey, number);
+    public void SetAccountNo(string number) => account.Value.Set(NumberKey, number);
 
-    public void SetAccountNickName(string nickname) => Preferences.SetString(NickKey, nickname);
+    public void SetAccountNickName(string nickname) => account.Value.Set(NickKey, nickname);
 
     public void OnJWT(string value)
     {
         if (value == "error")
-            tokens.Value.Delete(JwtKey);
+            account.Value.Delete(JwtKey);
         else
-            tokens.Value.Set(JwtKey, value);
+            account.Value.Set(JwtKey, value);
         OneShot.Take(ref callbackJWT)?.Invoke();
     }
 

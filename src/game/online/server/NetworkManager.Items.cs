@@ -21,59 +21,63 @@ public sealed partial class NetworkManager
             Endpoints.ItemUse, new WebForm().Add("item_no", item_no).Add("item_count", item_count), success, fail,
             isLoading: false);
 
-    public static bool KTZGameMailListResponse(JsonElement row)
+    public static Action KTZGameMailListResponse(JsonElement row)
     {
         var mails = row.List("mail_list", mail =>
             (mail.Int("mail_index"), mail.Int("item_no"), mail.Count("item_count"), mail.Text("desc_text")));
-        GameData.Mail.Init();
-        foreach (var (index, item, count, desc) in mails)
+        return () =>
         {
-            Log.Info($"index = {index}, type = {item}, count = {count}, desc = {desc}");
-            GameData.Mail.AddItem(index, item, count, desc);
-        }
-
-        return true;
+            GameData.Mail.Init();
+            foreach (var (index, item, count, desc) in mails)
+            {
+                Log.Info($"index = {index}, type = {item}, count = {count}, desc = {desc}");
+                GameData.Mail.AddItem(index, item, count, desc);
+            }
+        };
     }
 
-    public static bool KTZGameMailUpdateResponse(JsonElement row)
+    public static Action KTZGameMailUpdateResponse(JsonElement row)
     {
         var delivered = row.List("success_list", index => index.GetInt32());
         var totals = row.List("item_infos", info => (info.Int("item_no"), info.Count("item_count")));
-
-        var box = GameData.Mail;
-        var received = delivered.Distinct().Select(box.GetItem).Where(mail => mail != QVMail.NoMail).ToList();
-        received.ForEach(mail => box.RemoveItem(mail.index));
-        box.RefreshUI();
-        box.ShowReceivePopup(received);
-        foreach (var (item, count) in totals)
-            GameData.SetCashItem(item, count);
-        ItemUseEvent.RefreshUI();
-        return true;
+        return () =>
+        {
+            var box = GameData.Mail;
+            var received = delivered.Distinct().Select(box.GetItem).Where(mail => mail != QVMail.NoMail).ToList();
+            received.ForEach(mail => box.RemoveItem(mail.index));
+            box.RefreshUI();
+            box.ShowReceivePopup(received);
+            foreach (var (item, count) in totals)
+                GameData.SetCashItem(item, count);
+            ItemUseEvent.RefreshUI();
+        };
     }
 
-    public static bool KTZGameMailCountResponse(JsonElement row)
+    public static Action KTZGameMailCountResponse(JsonElement row)
     {
-        MailEvent.Trigger(MailEvent.eMailEvent.Refresh, row.GetProperty("mail_count").GetUInt32() != 0);
-        return true;
+        var hasMail = row.GetProperty("mail_count").GetUInt32() != 0;
+        return () => MailEvent.Trigger(MailEvent.eMailEvent.Refresh, hasMail);
     }
 
-    public static bool KTZGameItemUseResponse(JsonElement row)
+    public static Action KTZGameItemUseResponse(JsonElement row)
     {
         var (item, left) = (row.Int("item_no"), row.Count("item_count"));
         var accepted = !row.GetProperty("success").HasMembers() && row.Bool("success");
-        if (item == (int)QVMail.sItemType.stamina)
+        return () =>
         {
-            // With none left no retry can succeed: the last drink was counted, and only that reply was lost.
-            if (accepted || left == 0)
-                Find.First<QVPlayerUseCash>()?.StopWatchdog();
-            GameData.CashPotionCount = left;
-        }
-        else
-        {
-            GameData.CashTimemachinesCount = left;
-        }
+            if (item == (int)QVMail.sItemType.stamina)
+            {
+                // With none left no retry can succeed: the last drink was counted, and only that reply was lost.
+                if (accepted || left == 0)
+                    Find.First<QVPlayerUseCash>()?.StopWatchdog();
+                GameData.CashPotionCount = left;
+            }
+            else
+            {
+                GameData.CashTimemachinesCount = left;
+            }
 
-        ItemUseEvent.RefreshUI();
-        return true;
+            ItemUseEvent.RefreshUI();
+        };
     }
 }

@@ -62,28 +62,31 @@ public sealed partial class NetworkManager
         Scenes.Load(SceneNames.Intro);
     }
 
-    private static void ShowServerPopup(JsonElement info)
+    private static Action ReadServerPopup(JsonElement info)
     {
         var link = info.OptionalText("btnurl");
         Action? action = info.Int("btntype") switch { 1 => GotoLogout, 2 => GotoMenu, 3 => GotoStore, _ => null };
         var texts = new QVTextPopupData(
             0, info.OptionalText("title"), info.OptionalText("desc"), info.OptionalText("yesbtndesc"),
             info.OptionalText("nobtndesc"));
-        var (backgroundIsNo, closable) = (info.Bool("bgequal"), info.Bool("xbtn"));
-        if (link != null)
-            GetInstance().btn_url = link;
-        var parent = QVLayerManager.Instance.GetLastUI();
-        switch (info.Int("type"))
+        var (backgroundIsNo, closable, type) = (info.Bool("bgequal"), info.Bool("xbtn"), info.Int("type"));
+        return () =>
         {
-            case 1:
-                QVPopupUIEvent.showPopup(parent, action, null, texts, backgroundIsNo, closable);
-                break;
-            case 2:
-                QVPopupUIEvent.showOnebuttonYesPopup(parent, action, null, texts, backgroundIsNo, closable);
-                break;
-            case 3:
-                QVPopupUIEvent.showOnebuttonNoPopup(parent, null, action, texts, backgroundIsNo, closable);
-                break;
-        }
+            if (link != null)
+                GetInstance().btn_url = link;
+            var parent = QVLayerManager.Instance.GetLastUI();
+            switch (type)
+            {
+                case 1:
+                    QVPopupUIEvent.showPopup(parent, action, null, texts, backgroundIsNo, closable);
+                    break;
+                case 2:
+                    QVPopupUIEvent.showOnebuttonYesPopup(parent, action, null, texts, backgroundIsNo, closable);
+                    break;
+                case 3:
+                    QVPopupUIEvent.showOnebuttonNoPopup(parent, null, action, texts, backgroundIsNo, closable);
+                    break;
+            }
+        };
     }
 }

@@ -32,11 +32,14 @@ public sealed partial class NetworkManager
             KTZLastOrderRequest(report.Quest, report.Order, report.StartOrder, report.PlayTime, null, null);
     }
 
-    public static bool KTZLastOrderResponse(JsonElement row)
+    public static Action KTZLastOrderResponse(JsonElement row)
     {
-        if (row.OptionalInt("last_quest_order") is { } order)
-            GameData.SetLastQuestOrder(order);
-        GetInstance().unacknowledged = null;
-        return true;
+        var lastOrder = row.OptionalInt("last_quest_order");
+        return () =>
+        {
+            if (lastOrder is { } order)
+                GameData.SetLastQuestOrder(order);
+            GetInstance().unacknowledged = null;
+        };
     }
 }

@@ -40,9 +40,16 @@ public sealed partial class NetworkManager
             case { rs: eResponseCode.OK } reply:
                 HideIndicator();
                 if (HandleRows(reply))
+                {
                     client.Succeed(reply.uri);
+                }
                 else
+                {
+                    // The server answered, but with nothing that can be used: to the player, an error of the server.
+                    GenericApiFail(eResponseCode.SERVER_ERROR);
                     client.Fail(reply.uri);
+                }
+
                 break;
             case var refusal:
                 GenericApiFail(refusal.rs);
@@ -73,33 +80,45 @@ public sealed partial class NetworkManager
 
     public static void ResponseMessageFailPotion(string uri) => GetInstance().Fail(uri);
 
-    /// <summary>Hands each row of a reply to its handler. False when a row is broken: the rest are left.</summary>
+    /// <summary>Hands each row of a reply to its handler. False when a row is broken: then none is applied.</summary>
     public static bool KTZGameHandleApiList(string body) => ResponseRoot.Read(body) is { } reply && HandleRows(reply);
 
-    public static bool GameHandleApiRow(string uri, JsonElement row) =>
-        _gameApiHandlers.TryGetValue(uri, out var handle) && handle(row);
+    public static bool GameHandleApiRow(string uri, JsonElement row)
+    {
+        if (!_gameApiHandlers.TryGetValue(uri, out var read))
+            return false;
+        read(row)();
+        return true;
+    }
 
     private static bool HandleRows(ResponseRoot reply)
     {
+        List<Action> changes = [];
         try
         {
+            // Every row is read before any is applied: a reply that is broken anywhere changes nothing.
             var rows = reply.Rows();
             foreach (var row in rows)
             {
                 if (row.TryGetProperty("error_info", out var popup) && popup.GetPropertyCount() > 0)
-                    ShowServerPopup(popup);
-                GameHandleApiRow(row.Text("uri"), row);
+                    changes.Add(ReadServerPopup(popup));
+                if (_gameApiHandlers.TryGetValue(row.Text("uri"), out var read))
+                    changes.Add(read(row));
             }
 
             // Only its own row says that a login or a save took place.
-            return reply.uri is not (Endpoints.Login or Endpoints.Save or Endpoints.SaveUseItem) ||
-                rows.Any(row => row.Text("uri") == reply.uri);
+            if (reply.uri is Endpoints.Login or Endpoints.Save or Endpoints.SaveUseItem &&
+                !rows.Any(row => row.Text("uri") == reply.uri))
+                return false;
         }
         catch (Exception fault) when (ReplyRow.IsFormatFault(fault))
         {
             Log.Warning($"A reply of the server has a broken row: {fault.Message}");
             return false;
         }
+
+        changes.ForEach(change => change());
+        return true;
     }
 
     private void DropEveryRequest()

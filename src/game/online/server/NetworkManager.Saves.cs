@@ -16,9 +16,8 @@ public sealed partial class NetworkManager
         SendGameServer(Endpoints.Login, form, success, fail, isLoading: true);
     }
 
-    public static bool KTZGameLoginResponse(JsonElement row)
+    public static Action KTZGameLoginResponse(JsonElement row)
     {
-        // All of the row is read before any of it is used: a broken one must not cost a save.
         var (drinks, timeMachines, userNo) = (row.Count("drink"), row.Count("timemachine"), row.Text("user_no"));
         var (lastOrder, isNew) = (row.OptionalInt("last_quest_order"), row.OptionalBool("is_new"));
         var (ads, videoAds) = (row.Bool("ads_enable"), row.Bool("video_ads_enable"));
@@ -27,43 +26,52 @@ public sealed partial class NetworkManager
             ? row.List("save_data", save => (save.OptionalInt("slot"), save.OptionalText("data", ReplyRow.LongestRecord)))
             : [];
 
-        GameData.CashPotionCount = drinks;
-        GameData.CashTimemachinesCount = timeMachines;
-        GameData.SetUserNo(userNo);
-        if (lastOrder is { } order)
-            GameData.SetLastQuestOrder(order);
-        if (isNew == true)
-            Preferences.Delete(PreferenceKeys.TutorialClear);
-        ReplaceDeviceSlots(slots);
-        GameData.AdsEnable = ads;
-        GameData.VideoAdsEnable = videoAds;
-        GameData.QuestTrackingEnable = tracking ?? GameData.QuestTrackingEnable;
-        GetInstance().HasLoggedIn = true;
-        QVNativeManager.Instance.Init();
-        return true;
+        return () =>
+        {
+            GameData.CashPotionCount = drinks;
+            GameData.CashTimemachinesCount = timeMachines;
+            GameData.SetUserNo(userNo);
+            if (lastOrder is { } order)
+                GameData.SetLastQuestOrder(order);
+            if (isNew == true)
+                Preferences.Delete(PreferenceKeys.TutorialClear);
+            ReplaceDeviceSlots(slots);
+            GameData.AdsEnable = ads;
+            GameData.VideoAdsEnable = videoAds;
+            GameData.QuestTrackingEnable = tracking ?? GameData.QuestTrackingEnable;
+            GetInstance().HasLoggedIn = true;
+            QVNativeManager.Instance.Init();
+        };
     }
 
-    public static bool KTZGameSaveResponse(JsonElement row) => EndSave(Endpoints.Save, row.Bool("success"));
-
-    public static bool KTZGameSaveUseItemResponse(JsonElement row)
+    public static Action KTZGameSaveResponse(JsonElement row)
     {
         var accepted = row.Bool("success");
-        if (row.Has("timemachine") && row.Count("timemachine") is var left)
-        {
-            GameData.CashTimemachinesCount = left;
-            ItemUseEvent.RefreshUI();
-        }
-
-        return EndSave(Endpoints.SaveUseItem, accepted);
+        return () => EndSave(Endpoints.Save, accepted);
     }
 
-    private static bool EndSave(string uri, bool accepted)
+    public static Action KTZGameSaveUseItemResponse(JsonElement row)
+    {
+        var accepted = row.Bool("success");
+        var left = row.Has("timemachine") ? row.Count("timemachine") : (int?)null;
+        return () =>
+        {
+            if (left is { } count)
+            {
+                GameData.CashTimemachinesCount = count;
+                ItemUseEvent.RefreshUI();
+            }
+
+            EndSave(Endpoints.SaveUseItem, accepted);
+        };
+    }
+
+    private static void EndSave(string uri, bool accepted)
     {
         // Failing here takes the success callback away, and the failure callback offers the retry.
         if (!accepted)
             GetInstance().Fail(uri);
         KTZLastOrderCheckRequest();
-        return true;
     }
 
     private static void ReplaceDeviceSlots(List<(int? Slot, string? Data)> sent)

@@ -11,7 +11,8 @@ public sealed partial class NetworkManager
 {
     public delegate void Callback();
 
-    public delegate bool ApiStandardCallback(JsonElement row);
+    /// <summary>Reads one row of a reply, throwing when it is broken, and answers what applying the row does.</summary>
+    public delegate Action ApiStandardCallback(JsonElement row);
 
     private delegate void GameFailCallback(string uri);
 

@@ -78,7 +78,7 @@ public partial class DialogueManager : QVManagerBase, EventListener<DialogueEven
 
         hudReturn?.Stop();
         SetHudHidden(true);
-        game!.ChangeState(eGameState.Dialogue);
+        QVGameDataManager.Instance.GameStateChange(eGameState.Dialogue);
     }
 
     public IEnumerator<Wait> CloseDialogue()
@@ -102,7 +102,7 @@ public partial class DialogueManager : QVManagerBase, EventListener<DialogueEven
         if (MayChangeGameState)
         {
             SetHudHidden(false);
-            game!.ChangeState(eGameState.Play);
+            QVGameDataManager.Instance.GameStateChange(eGameState.Play);
         }
         else if (HasHiddenHud && hudReturn is null or { IsDone: true })
         {

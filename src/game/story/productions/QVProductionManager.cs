@@ -92,7 +92,7 @@ public partial class QVProductionManager : QVManagerBase, EventListener<QVProduc
 
         showSequence = StartSequence(ShowQueue());
         if (MayChangeGameState && _Group_ID != IntroIndex)
-            game!.ChangeState(eGameState.Production);
+            QVGameDataManager.Instance.GameStateChange(eGameState.Production);
     }
 
     /// <summary>Plays one group's rows. A group that the table lacks ends the whole run.</summary>
@@ -119,7 +119,7 @@ public partial class QVProductionManager : QVManagerBase, EventListener<QVProduc
         if (dialogueManager.Alive()?.HasHiddenHud != true)
             hideUI?.SetShown(true);
         if (MayChangeGameState)
-            game!.ChangeState(eGameState.Play);
+            QVGameDataManager.Instance.GameStateChange(eGameState.Play);
         PauseEvent.Trigger(PauseEvent.PauseEventEnum.UnPause, typeof(QVProductionManager));
     }
 
@@ -151,7 +151,7 @@ public partial class QVProductionManager : QVManagerBase, EventListener<QVProduc
         {
             // A dialogue that closed since the request has brought the HUD back.
             hideUI?.SetShown(false);
-            game!.ChangeState(eGameState.Production);
+            QVGameDataManager.Instance.GameStateChange(eGameState.Production);
             while (WaitProduction.TryDequeue(out var group))
             {
                 ShowProduction(group);

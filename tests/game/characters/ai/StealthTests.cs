@@ -81,6 +81,26 @@ public class StealthTests
         run.Until(() => run.State == eGameState.GameOver, seconds: 3);
     }
 
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(5, false)]
+    public void Her_word_stands_under_her_feet_unless_the_bottom_of_the_screen_would_cut_it(
+        float overBottom, bool overHerHead)
+    {
+        using var run = Open();
+        run.Tavi = Cell(6, 6);
+        run.Pass(1);
+        var camera = Camera.Main!;
+
+        // In the west corridor, which runs the whole height of the picture.
+        run.Nurse.Object.Position = new(Cell(2.2f, 0).X, camera.Object.Position.Y - camera.Extent.Y / 2 + overBottom);
+        run.Nurse.TransitionToState("Suspicious");
+        run.Step(2);
+
+        var tells = run.Nurse.Object.Require<NurseTells>();
+        Assert.Equal(overHerHead ? tells.LineAbove : tells.LineBelow, tells.Bubble.Object.Parent!.LocalPosition);
+    }
+
     [Fact]
     public void A_long_straight_sprint_shakes_her_off_and_the_chase_is_announced_once()
     {

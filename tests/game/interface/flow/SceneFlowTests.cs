@@ -63,6 +63,28 @@ public class SceneFlowTests
         Assert.Equal(skin, Find.Named("GameOver")!.Require<Skeleton>().Skin);
     }
 
+    [Theory]
+    [InlineData(Key.D, false)]
+    [InlineData(Key.E, true)]
+    public void Keys_pressed_for_play_through_the_catch_do_not_answer_the_question(Key key, bool twiceAtOnce)
+    {
+        using var run = TestRun.InRoom("Room 2F");
+        SaveAt((1, "2026/03/01 22:00:00"));
+        run.Pass(2);
+
+        run.Hold(key).Tavi = run.Nurse.Object.Position;
+        run.Until(() => run.State == eGameState.GameOver);
+        run.Pass(1.5f);
+        run.Release(key);
+        foreach (var down in twiceAtOnce ? new[] { true, false, true } : [true])
+            run.Devices.SetKey(key, down);
+        run.Pass(4);
+
+        Assert.Equal(("popup", "btn_confirm"), (InterfaceRun.Layers, Focus.Current?.Object.Name));
+        run.Release(key).Press(Key.E);
+        Assert.Equal(LoadingScreenSceneName, Scenes.Current);
+    }
+
     [Fact]
     public void Continuing_loads_the_newest_save_whose_time_can_be_read()
     {

@@ -12,6 +12,8 @@ public class HighlightTests
 
     private static Bystander Bag => Find.First<Bystander>()!;
 
+    private static Rect CaptionArea => Find.Named("Caption")!.Require<UiRect>().Bounds;
+
     [Theory]
     [InlineData("pointer")]
     [InlineData("confirm")]
@@ -24,7 +26,7 @@ public class HighlightTests
         QVHighlightUIEvent.OnHighLightOpenInventoryUI_PC(() => done++);
         run.Click(new Vector2(640, 360)).Press(Key.Escape);
         Assert.Equal((eGameState.Tutorial, 0), (run.State, done));
-        Assert.NotNull(Find.Named("Caption"));
+        Assert.True(CaptionArea.Max.Y < 0);
 
         if (how == "pointer")
             run.Click(Widgets.PlaceOf(original));
@@ -84,6 +86,9 @@ public class HighlightTests
         Bag.Open();
 
         QVHighlightUIEvent.OnHighLightEquipInventorySlotUI(() => done++, 1);
+        run.Step();
+        // Over the bag's empty middle pane, clear of the row where things are put together.
+        Assert.Equal(0, CaptionArea.Centre.Y, 1f);
         run.Click(Widgets.PlaceOf(run.Widget("Slot 1")));
         Assert.Equal((1, 1, true), (presses, done, Bag.IsOpen));
 

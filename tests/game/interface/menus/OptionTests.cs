@@ -42,13 +42,17 @@ public class OptionTests
     [Theory]
     [InlineData("the back key", 5)]
     [InlineData("to_title", 1)]
+    [InlineData("load", 12)]
     public void A_question_that_would_lose_what_is_not_saved_starts_on_cancel(string asked, int popup)
     {
         using var run = MenuRun.InPlay();
-        if (asked == "to_title")
-            run.OpenOptions().Operate(asked);
-        else
+        SaveSlots.Write(2, MenuRun.Record());
+        if (asked == "the back key")
             run.Press(Key.Escape);
+        else
+            run.OpenOptions().Operate(asked);
+        if (asked == "load")
+            run.ChooseSlot(2);
         run.AssertAsks(popup);
 
         run.Press(Key.Enter).Pass(1);

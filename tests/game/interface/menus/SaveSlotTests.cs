@@ -90,7 +90,7 @@ public class SaveSlotTests
 
         if (isMended)
         {
-            run.UntilGameLoads();
+            run.Confirm().UntilGameLoads();
             var ward = RoomManager.Instance.GetRoomData(MenuRun.Ward)!.Object.Require<FloorPlan>();
             Assert.True(ward.Area.Contains(run.Player.Object.Position));
             Assert.True(Enum.IsDefined(run.Player.DirectionState.CurrentState));

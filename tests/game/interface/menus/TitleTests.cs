@@ -1,4 +1,5 @@
 using System.Globalization;
+using static QuorvaneNetwork.Tests.Wire;
 
 namespace QuorvaneNetwork.Tests;
 
@@ -71,6 +72,19 @@ public class TitleTests
         run.Network.IsDown = false;
 
         run.ReachMenu().ContinueFrom(1).AssertPlaying();
+    }
+
+    [Fact]
+    public void A_login_whose_reply_is_broken_says_so_and_can_be_tried_again()
+    {
+        using var run = MenuRun.AtTitle();
+        run.Network.Tampering[Endpoints.Login] = reply => reply with { Body = reply.Body.Replace("drink", "dr!nk") };
+
+        run.Operate("start").Operate("guest").Until(() => Shows(301));
+        run.Press(Key.Escape);
+        run.Network.Tampering.Clear();
+
+        run.ReachMenu().StartNewGame().AssertPlaying();
     }
 
     [Fact]

@@ -37,6 +37,20 @@ public sealed class NumberPadTests : IDisposable
     }
 
     [Fact]
+    public void Codes_typed_in_the_moment_after_the_right_one_change_nothing_and_the_lock_opens_once()
+    {
+        OpenPad(7);
+        int openings = 0;
+        Lock.Object.Require<ObjectInstance>().InteractionEndDelegateVoid += () => openings++;
+
+        run.Press(Key.Digit7, Key.Enter, Key.Digit1, Key.Enter);
+        Assert.Equal(("7", false), (Shown, Pad.isWrongAnimPlayCheck()));
+        run.Press(Key.Digit7, Key.Enter).Pass(Pad.completeEndDelayTime + Lock.interactionDelay + 0.1f);
+
+        Assert.Equal((1, eGameState.Play), (openings, run.State));
+    }
+
+    [Fact]
     public void After_a_wrong_code_the_keys_are_dead_for_a_moment_and_typed_digits_take_no_card_in_hand()
     {
         Carrying.Give("card_blue");

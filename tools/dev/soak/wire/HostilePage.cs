@@ -16,6 +16,12 @@ internal sealed record HostilePage(string Name, string Script)
         new("timers holding strings", "for (let i = 0; i < 100000; i++) setTimeout(() => `${i}`.repeat(1000), 1e6)"),
         new("strings that grow", "const held = []; (function grow() { held.push('x'.repeat(1 << 20) + held.length); setTimeout(grow, 0) })()"),
         new("a string that doubles", "let held = 'x'; while (true) held += held"),
+        new("a regular expression a frame", """
+            (function again() {
+              setTimeout(again, 0);
+              /^(a+)+$/.test('a'.repeat(43) + '!');
+            })()
+            """),
     ];
 
     private static string Repeat(int times, string message) =>

@@ -25,6 +25,7 @@ internal sealed record Mishap(string Name, Func<HttpReply, Random, HttpReply>? S
         // A hostile server's: replies out of all reason, which the game must take for failures.
         new("150,000 rows within", (reply, _) => WithEnvelope(reply, Crowd)),
         new("wrong kinds within", (reply, _) => WithEnvelope(reply, root => SpoilRow(root, _ => new JsonArray(1)))),
+        new("broken after a good row within", (reply, _) => WithEnvelope(reply, Wedge)),
         new("a screenful of popup within", (reply, _) => WithEnvelope(reply, root => root["api"]![0]!["error_info"] =
             new JsonObject { ["type"] = 2, ["btntype"] = 0, ["bgequal"] = false, ["xbtn"] = true, ["desc"] = Screenful })),
         new("status 403", (reply, _) => reply with { Status = 403 }),
@@ -32,6 +33,9 @@ internal sealed record Mishap(string Name, Func<HttpReply, Random, HttpReply>? S
         .. Enum.GetValues<eResponseCode>().Where(code => code != eResponseCode.OK).Select(code => (int)code).Append(99)
             .Select(code => new Mishap($"code {code}", (reply, _) => WithEnvelope(reply, root => root["rs"] = code))),
     ];
+
+    /// <summary>What the good row of a partly broken reply would make of the drinks, were it applied.</summary>
+    public const int WedgedDrinks = 50;
 
     /// <summary>The launcher's two calls have no envelope.</summary>
     public bool CanBefall(Call call) =>
@@ -53,6 +57,17 @@ internal sealed record Mishap(string Name, Func<HttpReply, Random, HttpReply>? S
         var row = root["api"]![0]!.AsObject();
         foreach (var key in row.Select(entry => entry.Key).Where(key => key != "uri").ToList())
             row[key] = value(row[key]);
+    }
+
+    // A good row first, then the reply's own, then one that is broken: none of them may count.
+    private static void Wedge(JsonNode root)
+    {
+        var rows = root["api"]!.AsArray();
+        rows.Insert(0, new JsonObject
+        {
+            ["uri"] = Endpoints.ItemUse, ["item_no"] = 100001, ["item_count"] = WedgedDrinks, ["success"] = true,
+        });
+        rows.Add(new JsonObject { ["uri"] = Endpoints.ItemUse, ["item_no"] = "?" });
     }
 
     // Rows that name only their endpoint, lest the trial itself run out of memory on a login's saves.

@@ -90,6 +90,7 @@ internal sealed class WireTrial : Trial
         var hasQuestion = Focus.NavigationEnabled && Focus.Current != null;
         Require(Sight.IsPlaying || hasQuestion, $"There is nothing to answer in {run.Describe()}.");
         Require(mishap.Spoil != null || hasSucceeded || call.Endpoint == Endpoints.ItemUse, "A late reply was lost.");
+        Require(Sight.GameData.CashPotionCount != Mishap.WedgedDrinks, "A broken reply changed the drinks.");
 
         network.IsDown = false;
         run.FindWayOut(dice, answer);

@@ -6,6 +6,9 @@ public class NurseTells : Component
     private const float LineSeconds = 2.2f;
     private const float FadeSeconds = 0.15f;
 
+    /// <summary>How far the word's plate reaches below the point where it stands.</summary>
+    private const float LineReach = 0.35f;
+
     /// <summary>By the name of the brain's state.</summary>
     public Dictionary<string, Tell> Tells = [];
     public MeshRenderer Cone = null!;
@@ -13,6 +16,11 @@ public class NurseTells : Component
     public SoundSource Voice = null!;
     public UiGroup Bubble = null!;
     public TableText Line = null!;
+
+    /// <summary>Where the word stands: under her feet, or over her mark where the edge or the HUD would cut it.</summary>
+    public Vector2 LineBelow = new(0, -0.55f);
+
+    public Vector2 LineAbove = new(0, 2.75f);
 
     private Tell? shown;
     private float lineEnds;
@@ -25,6 +33,18 @@ public class NurseTells : Component
         if (Tells.TryGetValue(Brain.StateName, out var tell) && tell != shown)
             Show(shown = tell);
         Bubble.Alpha = Maths.MoveTowards(Bubble.Alpha, Time.Now < lineEnds ? 1 : 0, Time.Delta / FadeSeconds);
+        if (Bubble.Alpha > 0 && Bubble.Object.Parent is { } speech)
+            speech.LocalPosition = Object.Position.Y + LineBelow.Y - LineReach < LowestInSight() ? LineAbove : LineBelow;
+    }
+
+    /// <summary>The lowest height that the main camera shows above the HUD's bottom strip.</summary>
+    private static float LowestInSight()
+    {
+        if (Camera.Main is not { } camera)
+            return float.MinValue;
+        var units = camera.Extent.Y / Ui.Area.Height;
+        var cover = camera.Object.Get<CameraRig>()?.Cover.Bottom ?? 0;
+        return camera.Object.Position.Y - camera.Extent.Y / 2 + cover * units;
     }
 
     protected override void OnDisable() => (lineEnds, Bubble.Alpha) = (0, 0);

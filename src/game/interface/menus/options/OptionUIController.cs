@@ -5,6 +5,7 @@ public class OptionUIController : UIBase, IBackKeyFallback
 {
     private const int ReturnPopup = 1;
     private const int QuitPopup = 5;
+    private const int LoadPopup = 12;
 
     public SceneObject? option;
     public UISaveList? load;
@@ -27,6 +28,13 @@ public class OptionUIController : UIBase, IBackKeyFallback
     {
         load?.Hide(navigation: true);
         HidePanel(load?.Object);
+    }
+
+    /// <summary>Asks first, as a return to the title does: what was played since the last save is lost.</summary>
+    public void ChooseSlot(int slot)
+    {
+        if (SaveSlots.ReadLoadable(slot) is not null)
+            AskBeforeLosing(LoadPopup, () => LoadSlot(slot));
     }
 
     /// <summary>Leaves this game for a saved one. A slot that cannot be loaded does nothing.</summary>
