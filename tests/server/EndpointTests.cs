@@ -138,7 +138,7 @@ public sealed class EndpointTests : IDisposable
         Assert.Equal(status, response.StatusCode);
     }
 
-    [Fact]
+    [Fact, Trait("Category", Searches.Category)]
     public async Task A_body_over_a_megabyte_is_refused_and_no_rubbish_causes_a_server_error()
     {
         var player = await server.SignedInPlayer();
@@ -150,12 +150,13 @@ public sealed class EndpointTests : IDisposable
         var value = Gen.OneOf(Gen.String, Gen.OneOf("1", "2", "100001", "%00", "%", "e30%3D", "a.b.c", ",,"));
         string[] names =
             ["jwt", "save_slot", "save_data", "lang", "mail_list", "active", "item_no", "item_count", "device", "ano"];
-        await Gen.Select(path, value.Array[names.Length]).SampleAsync(async (path, values) =>
+        await Gen.Select(path, value.Array[names.Length]).SearchAsync(8000, async request =>
         {
+            var (path, values) = request;
             var fields = string.Join('&', names.Zip(values, (name, text) => $"{name}={text}"));
             var response = await player.Send(path, $"pid=night-rounds&tok=x&account_no={player.AccountNo}&{fields}");
-            return response.StatusCode < HttpStatusCode.InternalServerError;
-        }, iter: 300);
+            Assert.True(response.StatusCode < HttpStatusCode.InternalServerError, $"{path} answered {response.StatusCode}.");
+        });
     }
 
     [Theory]

@@ -125,10 +125,10 @@ public sealed class SoundTests : IDisposable
         float[] starts, float seconds, bool loops) =>
         AssertSoundsWhole(mixer, starts, seconds, loops);
 
-    [Fact]
+    [Fact, Trait("Category", Searches.Category)]
     public void Long_music_that_starts_anywhere_sounds_as_if_it_were_held_whole() =>
-        Gen.Int[0, 319].Select(quarter => quarter / 4f).Sample(start =>
-            AssertSoundsWhole(new Mixer(), [start], 0.1f, loops: false), iter: 40);
+        Gen.Int[0, 319].Select(quarter => quarter / 4f).Search(120, start =>
+            AssertSoundsWhole(new Mixer(), [start], 0.1f, loops: false));
 
     private static void AssertSoundsWhole(Mixer mixer, float[] starts, float seconds, bool loops)
     {

@@ -27,14 +27,14 @@ public class FloorPlanTests
         float ToWall(float x, float y) => Physics.Raycast(stool, new Vector2(x, y), 10, new LayerMask("Wall")).Distance;
     }
 
-    [Fact]
+    [Fact, Trait("Category", Searches.Category)]
     public void In_any_plan_the_walls_are_solid_and_no_wall_is_painted_over_a_floor()
     {
         var plans = Gen.String[Gen.Char["#... "], 1, 7].Array[1, 7].Select(lines => string.Join('\n', lines));
         using var run = Easel.Scene("");
         var style = Assets.Load<PlanStyle>("plain");
         var camera = Camera.Current!;
-        plans.Sample(text =>
+        plans.Search(100, text =>
         {
             var room = new SceneObject("room") { Position = new Vector2(-3, 3) };
             var plan = room.Add<FloorPlan>(made => (made.Plan, made.Style) = (text, style));
@@ -51,6 +51,6 @@ public class FloorPlanTests
             }
             room.Destroy();
             run.Step();
-        }, threads: 1);
+        });
     }
 }

@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Quorvane.Engine.Tests;
 
 public sealed class PathFinderTests : IDisposable
@@ -15,12 +17,12 @@ public sealed class PathFinderTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    [Fact]
+    [Fact, Trait("Category", Searches.Category)]
     public void Paths_through_random_rooms_are_as_short_as_any_and_touch_no_wall()
     {
         // So wide that it passes a gap of one cell only down the middle: the reference can then count in cells.
         var body = new Vector2(0.9f);
-        for (var seed = 0; seed < 200; seed++)
+        Gen.Int.Search(200, seed =>
         {
             var random = new Random(seed);
             var rows = Enumerable.Range(0, 9).Select(_ => random.GetString("...#", 12));
@@ -38,7 +40,7 @@ public sealed class PathFinderTests : IDisposable
             if (arrives)
                 Assert.Equal(shortest!.Value, legs.Sum(leg => Vector2.Distance(leg.First, leg.Second)), 0.001f);
             plan.Object.SetActive(false);
-        }
+        });
     }
 
     [Fact]

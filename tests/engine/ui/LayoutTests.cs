@@ -79,7 +79,10 @@ public class LayoutTests
             """, out _);
         Action draw = () => Drawing.Compose(Screen.Size, 10);
         run.Draw = draw;
+        // The art is prepared on other threads, and taking it in allocates: how soon it comes is up to the machine.
         run.Step(30);
+        while (!Drawing.Art.IsWarm)
+            run.Step();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 60; frame++)

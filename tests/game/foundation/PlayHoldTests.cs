@@ -58,9 +58,9 @@ public class PlayHoldTests
         Gen.Frequency(Moves.Select((move, index) => (move.Weight, index)).ToArray()),
         Gen.Frequency((3, Gen.Const(0)), (7, Gen.Int[1, 40]))).Array[1, 12];
 
-    [Fact]
+    [Fact, Trait("Category", Searches.Category)]
     public void The_game_is_in_play_only_when_nothing_holds_it_and_a_hold_always_ends() =>
-        Stories.Sample(Play, iter: 300, threads: 1, print: Tell);
+        Stories.Search(300, Play, print: Tell);
 
     /// <summary>
     /// Stories that once found play going on while something held it: the save's late Play over a lesson begun while
@@ -70,7 +70,7 @@ public class PlayHoldTests
     [InlineData("189RJHu608T1")]
     [InlineData("8sCAlahsatZ1")]
     public void A_story_that_once_let_play_through_holds_it_now(string seed) =>
-        Stories.Sample(Play, seed: seed, iter: 1, threads: 1, print: Tell);
+        Stories.Replay(seed, Play, print: Tell);
 
     [Fact]
     public void A_nurse_who_sees_Tavi_as_a_production_begins_stands_still_until_it_is_over()

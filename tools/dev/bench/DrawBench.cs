@@ -21,6 +21,7 @@ internal static class DrawBench
         while (!Drawing.Art.IsWarm);
 
         Timings game = new(Frames), reference = new(Frames);
+        var rounds = new List<(double Game, double Reference)>(Frames / Turn);
         Action step = () => chase.Run.Step(), showReference = yardstick.Show;
         long bytes = 0;
         for (var frame = 0; frame < Frames; frame++)
@@ -35,14 +36,17 @@ internal static class DrawBench
 
             // The two take turns, so that whatever else the machine does slows both alike.
             game.Add(time);
-            for (var shown = 0; game.Count % Turn == 0 && shown < Turn / 4; shown++)
+            if (game.Count % Turn != 0)
+                continue;
+            for (var shown = 0; shown < Turn / 4; shown++)
                 reference.Take(showReference);
+            rounds.Add((game[^Turn..].Average(), reference[^(Turn / 4)..].Average()));
         }
 
         if (game.Count < Frames / 3)
             throw chase.Run.Failure($"Only {game.Count} frames of the minute were a chase.");
         figures.Explain($"{game.Count} frames: {game.Average():0.00} ms, reference {reference.Average():0.00} ms");
         figures.Set("alloc_bytes_per_frame", (double)bytes / Frames);
-        figures.Set("draw_ratio", game.Average() / reference.Average());
+        figures.Set("draw_ratio", Timings.MedianRatio(rounds));
     }
 }

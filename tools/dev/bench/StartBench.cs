@@ -21,7 +21,7 @@ internal static class StartBench
             game.Add(TimeToFirstFrame(data => WindowProcess.Game(data)));
         }
         figures.Explain($"first frame: the game {game.Median:0} ms, an empty window {empty.Median:0} ms");
-        figures.Set("start_ratio", game.Median / empty.Median);
+        figures.Set("start_ratio", Timings.MedianRatio(game.Zip(empty)));
     }
 
     /// <summary>Through the title, the login and the opening video into a new game, by the keyboard.</summary>

@@ -17,4 +17,14 @@ internal sealed class Timings(int expected = 0) : List<double>(expected)
     public void Take(Action work) => Add(Of(work));
 
     public double Percentile(int percent) => this.Order().ElementAt(Count * percent / 100);
+
+    /// <summary>
+    /// The median of the ratios of rounds in which the two sides were measured in turn, so that a busier moment of the
+    /// machine slows both sides of a round alike and a round that it slows unevenly does not decide the figure.
+    /// </summary>
+    public static double MedianRatio(IEnumerable<(double Measured, double Against)> rounds)
+    {
+        Timings ratios = [.. rounds.Select(round => round.Measured / round.Against)];
+        return ratios.Median;
+    }
 }

@@ -15,6 +15,7 @@ internal sealed class SoakCommand : Command
         ["input"] = () => new RandomInputTrial(),
         ["server_kills"] = () => new ServerKillTrial(),
         ["flee"] = () => new FleeTrial(),
+        ["searches"] = () => new SearchTrial(),
         ["wire"] = () => new WireTrial(),
         ["mutants"] = () => new MutantTrial(),
         ["damage"] = () => new DamageTrial(),

@@ -54,6 +54,9 @@ internal abstract class Trial
         };
     }
 
+    /// <summary>What the names of the cases to try begin with.</summary>
+    protected string Only => options.Only;
+
     protected int Scaled(int count) => Math.Max(1, (int)Math.Round(count * options.Scale));
 
     /// <summary>All of a fixed list at full scale, and a random part of it below that.</summary>

@@ -153,7 +153,7 @@ public class StealthTests
         Assert.True(seen > 10);
     }
 
-    [Fact]
+    [Fact, Trait("Category", Searches.Category)]
     public void Where_the_feet_straddle_the_edge_of_her_cone_she_sees_the_player_whose_middle_is_in_the_drawn_cone()
     {
         using var run = Open();
@@ -166,8 +166,9 @@ public class StealthTests
         (int, int)[] ways = [(1, 0), (1, 1), (0, 1), (-1, 1), (-1, 0), (-1, -1), (0, -1), (1, -1)];
         var placements =
             Gen.Select(Gen.Int[0, posts.Length - 1], Gen.Int[0, ways.Length - 1], Gen.Float[-75, 75], Gen.Float[0.3f, 4.6f]);
-        placements.Sample((at, way, off, distance) =>
+        placements.Search(20000, placement =>
         {
+            var (at, way, off, distance) = placement;
             if ((at, way) != (post, facing))
             {
                 (post, facing) = (at, way);
@@ -177,8 +178,8 @@ public class StealthTests
             run.Tavi = nurse.Position + feet;
 
             // Within a pixel of the outline, the picture cannot tell.
-            return Edge(cone.Mesh!, feet) < 0.015f || Covers(cone.Mesh!, feet) == sight.Decide();
-        }, iter: 3000, threads: 1);
+            Assert.True(Edge(cone.Mesh!, feet) < 0.015f || Covers(cone.Mesh!, feet) == sight.Decide());
+        });
     }
 
     /// <summary>Stops her, and gives what she sees by and the cone that is drawn for it.</summary>

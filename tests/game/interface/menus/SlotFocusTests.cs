@@ -4,14 +4,14 @@ namespace QuorvaneNetwork.Tests;
 
 public class SlotFocusTests
 {
-    [Fact]
+    [Fact, Trait("Category", Searches.Category)]
     public void Whatever_the_slots_hold_the_load_list_starts_on_the_newest_save_that_loads()
     {
         // Per slot: 0 empty, 1 a save, 2 unreadable, 3 with a place that is none, 4 of the older form that has no time;
         // and the minute it was made, ties included.
         var slots = Gen.Select(Gen.Int[0, 4], Gen.Int[0, 4]).Array[SaveSlots.Count];
         using var run = TestRun.InRoom(MenuRun.Ward);
-        slots.Sample(held =>
+        slots.Search(40, held =>
         {
             SaveSlots.DeleteAll();
             foreach (var (index, (kind, minute)) in held.Index())
@@ -33,6 +33,6 @@ public class SlotFocusTests
             var focused = Focus.Current?.Object.Name;
             run.Press(Key.Escape);
             Assert.Equal($"Item ({newest})", focused);
-        }, iter: 40, threads: 1);
+        });
     }
 }
