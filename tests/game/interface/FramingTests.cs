@@ -106,6 +106,33 @@ public class FramingTests
         Assert.True(faults.Count == 0, $"{faults.Count} hidden from Tavi:\n{string.Join("\n", faults.Take(30))}");
     }
 
+
+    /// <summary>
+    /// A thing that a hint tells of is in sight and clear of the HUD where the hint begins: Tavi as she steps into it
+    /// from below the thing.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void What_a_hint_tells_of_is_clear_where_it_is_told(int width, string controls)
+    {
+        using var run = Open(width, controls);
+        var hud = new HudCover(run);
+        var tavi = Find.First<QVPlayer>()!.Object;
+        var body = tavi.Require<Collider>().Bounds.Moved(-tavi.Position);
+        Untouchable();
+        var faults = new List<string>();
+        foreach (var (room, hint, told) in new[] { ("Room302", "SaveHint", "LinenClock") })
+        {
+            RoomManager.Instance.RoomActiveUpdate(room);
+            var area = Find.Named(room)!.Child(hint)!.Require<Collider>().Bounds;
+            var thing = Find.Named(room)!.Child(told)!;
+            Frame(run, new Vector2(thing.Position.X, area.Min.Y - body.Max.Y));
+            if (hud.Hides(thing.Require<SpriteRenderer>().Bounds!.Value) is { } fault)
+                faults.Add($"{told} in {room}, told of by {hint}: {fault}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Theory]
     [MemberData(nameof(Screens))]
     public void The_tutorial_caption_and_an_achievement_leave_the_HUD_clear(int width, string controls)
