@@ -19,6 +19,17 @@ public static class Find
     public static List<T> All<T>(bool includeInactive = false) where T : class =>
         [.. Index.Types[typeof(T)].ToArray().Where(component => IsFound(component, includeInactive)).Cast<T>()];
 
+    /// <summary>As <see cref="All{T}(bool)"/>, into a list kept from frame to frame, so that nothing is allocated.</summary>
+    public static void All<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        found.Clear();
+        foreach (var component in Index.Types[typeof(T)])
+        {
+            if (IsFound(component, includeInactive))
+                found.Add((T)(object)component);
+        }
+    }
+
     public static SceneObject? Tagged(string tag) => FirstActive(Index.Tags[tag]);
 
     public static List<SceneObject> AllTagged(string tag) =>

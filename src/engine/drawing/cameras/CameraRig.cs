@@ -34,7 +34,7 @@ public sealed class CameraRig : Component
     /// Areas of the world to show clear of <see cref="Cover"/>, the first before the others. The picture leaves its
     /// targets only as far as it must to show one, and no further than the areas before it allow. Set each frame.
     /// </summary>
-    public List<Rect> Kept { get; } = [];
+    public List<Rect> Kept { get; } = new(8);
 
     public List<ShakePreset> ShakePresets { get; set; } = [new()];
     public bool IsShaking => shake is not null;

@@ -15,8 +15,10 @@ public class SightFraming : Component
     /// <summary>About the feet of Tavi and of a nurse: enough of the figure to tell who it is and where she stands.</summary>
     public Rect Figure = Rect.Between(new(-0.35f, -0.25f), new(0.35f, 1.1f));
 
-    private readonly List<(float Distance, Rect Area)> near = [];
+    private readonly List<QVAI> nurses = new(8);
+    private readonly List<(float Distance, Rect Area)> near = new(8);
 
+    /// <summary>Runs every frame, so it allocates nothing.</summary>
     protected override void OnFrame()
     {
         if (Camera.Main?.Object.Get<CameraRig>() is not { } rig)
@@ -29,26 +31,21 @@ public class SightFraming : Component
         var feet = followed.Position;
         var room = FloorPlan.Nearest(feet);
         rig.Kept.Add(Figure.Moved(feet));
-        Add(rig, feet, room, Find.All<QVAI>().Select(nurse => Standing(nurse.Object)), NurseReach);
-    }
-
-    private void Add(
-        CameraRig rig, Vector2 feet, FloorPlan? room, IEnumerable<(Vector2 At, Rect? Area)> things, float reach)
-    {
+        Find.All(nurses);
         near.Clear();
-        foreach (var (at, area) in things)
+        foreach (var nurse in nurses)
         {
+            var at = nurse.Object.Position;
             var distance = Vector2.Distance(at, feet);
-            if (distance < reach + Fade && area is { } drawn && FloorPlan.Nearest(at) == room)
-                near.Add((distance, drawn.Moved((feet - at) * Letting(distance, reach))));
+            if (distance < NurseReach + Fade && FloorPlan.Nearest(at) == room)
+                near.Add((distance, Figure.Moved(at).Moved((feet - at) * Letting(distance, NurseReach))));
         }
-        near.Sort((a, b) => a.Distance.CompareTo(b.Distance));
-        rig.Kept.AddRange(near.Select(thing => thing.Area));
+        near.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, area) in near)
+            rig.Kept.Add(area);
     }
 
     /// <summary>How far towards Tavi a thing beyond reach is framed as if it stood: from none at reach to all of the way.</summary>
     private float Letting(float distance, float reach) =>
         distance <= reach ? 0 : 1 - reach * (reach + Fade - distance) / Fade / distance;
-
-    private (Vector2, Rect?) Standing(SceneObject figure) => (figure.Position, Figure.Moved(figure.Position));
 }

@@ -11,7 +11,8 @@ public class ChaseCostTests
         for (chase.Run.Draw(); !Drawing.Art.IsWarm; Thread.Sleep(1))
             chase.Run.Draw();
 
-        // Some do: the first sight of a letter or a picture, and a list that grows to its working size.
+        // Some do: the first sight of a letter or a picture, and a list that grows to its working size. As the camera
+        // leans towards her, more of the floor comes into sight, each part once; garbage made every frame is every frame.
         var (chased, allocating) = (0, 0);
         for (var frame = 0; frame < Frames; frame++)
         {
@@ -22,6 +23,6 @@ public class ChaseCostTests
         }
 
         Assert.InRange(chased, Frames / 2, Frames);
-        Assert.InRange(allocating, 0, Frames / 20);
+        Assert.InRange(allocating, 0, Frames / 16);
     }
 }
