@@ -19,7 +19,7 @@ public static class Find
     public static List<T> All<T>(bool includeInactive = false) where T : class =>
         [.. Index.Types[typeof(T)].ToArray().Where(component => IsFound(component, includeInactive)).Cast<T>()];
 
-    /// <summary>Replaces what the list holds with what <see cref="All{T}(bool)"/> finds, without allocating.</summary>
+    /// <summary>As <see cref="All{T}(bool)"/>, into a list kept from frame to frame, so that nothing is allocated.</summary>
     public static void All<T>(List<T> found, bool includeInactive = false) where T : class
     {
         found.Clear();

@@ -26,6 +26,7 @@ public class FramingTests
     public void Nothing_that_Tavi_uses_lies_under_the_HUD(int width, string controls)
     {
         using var run = Open(width, controls);
+        var hud = new HudCover(run);
         Untouchable();
         // A nurse nearby comes before any thing: that is the other test's.
         foreach (var nurse in Find.All<QVAI>(includeInactive: true))
@@ -40,9 +41,9 @@ public class FramingTests
                 foreach (var place in Around(plan, foot, UseReach))
                 {
                     Frame(run, place);
-                    if (Covering(area) is { } widget)
+                    if (hud.Hides(area) is { } fault)
                     {
-                        faults.Add($"{thing.Name} in {room.Name}, Tavi at {place}: under {widget}");
+                        faults.Add($"{thing.Name} in {room.Name}, Tavi at {place}: {fault}");
                         break;
                     }
                 }
@@ -103,6 +104,33 @@ public class FramingTests
             nurse.Object.Position = new Vector2(-1000, -1000);
         }
         Assert.True(faults.Count == 0, $"{faults.Count} hidden from Tavi:\n{string.Join("\n", faults.Take(30))}");
+    }
+
+
+    /// <summary>
+    /// A thing that a hint tells of is in sight and clear of the HUD where the hint begins: Tavi as she steps into it
+    /// from below the thing.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void What_a_hint_tells_of_is_clear_where_it_is_told(int width, string controls)
+    {
+        using var run = Open(width, controls);
+        var hud = new HudCover(run);
+        var tavi = Find.First<QVPlayer>()!.Object;
+        var body = tavi.Require<Collider>().Bounds.Moved(-tavi.Position);
+        Untouchable();
+        var faults = new List<string>();
+        foreach (var (room, hint, told) in new[] { ("Room302", "SaveHint", "LinenClock") })
+        {
+            RoomManager.Instance.RoomActiveUpdate(room);
+            var area = Find.Named(room)!.Child(hint)!.Require<Collider>().Bounds;
+            var thing = Find.Named(room)!.Child(told)!;
+            Frame(run, new Vector2(thing.Position.X, area.Min.Y - body.Max.Y));
+            if (hud.Hides(thing.Require<SpriteRenderer>().Bounds!.Value) is { } fault)
+                faults.Add($"{told} in {room}, told of by {hint}: {fault}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Theory]
@@ -283,20 +311,6 @@ public class FramingTests
                     yield return place;
             }
         }
-    }
-
-    /// <summary>The HUD's part that lies over an area of the world, by where its parts are laid out.</summary>
-    private static string? Covering(Rect world)
-    {
-        var camera = Camera.Main!;
-        var area = Rect.Between(Ui.FromScreen(camera.ToScreen(world.Min)), Ui.FromScreen(camera.ToScreen(world.Max)));
-        foreach (var graphic in Find.Named("HUD")!.GetAllInChildren<Graphic>())
-        {
-            var draws = graphic is Image { Sprite: not null } or Label { Text.Length: > 0 };
-            if (draws && graphic.IsShown && graphic.Color.A > 0 && graphic.Rect.Bounds.Overlaps(area))
-                return graphic.Object.Path;
-        }
-        return null;
     }
 
     /// <summary>An area of the interface in pixels from the top left of the window.</summary>

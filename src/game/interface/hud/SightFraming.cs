@@ -15,9 +15,10 @@ public class SightFraming : Component
     /// <summary>About the feet of Tavi and of a nurse: enough of the figure to tell who it is and where she stands.</summary>
     public Rect Figure = Rect.Between(new(-0.35f, -0.25f), new(0.35f, 1.1f));
 
-    private readonly List<(float Distance, Rect Area)> near = new(8);
     private readonly List<QVAI> nurses = new(8);
+    private readonly List<(float Distance, Rect Area)> near = new(8);
 
+    /// <summary>Runs every frame, so it allocates nothing.</summary>
     protected override void OnFrame()
     {
         if (Camera.Main?.Object.Get<CameraRig>() is not { } rig)
@@ -30,8 +31,6 @@ public class SightFraming : Component
         var feet = followed.Position;
         var room = FloorPlan.Nearest(feet);
         rig.Kept.Add(Figure.Moved(feet));
-
-        // Every frame, so without allocating.
         Find.All(nurses);
         near.Clear();
         foreach (var nurse in nurses)
@@ -39,7 +38,7 @@ public class SightFraming : Component
             var at = nurse.Object.Position;
             var distance = Vector2.Distance(at, feet);
             if (distance < NurseReach + Fade && FloorPlan.Nearest(at) == room)
-                near.Add((distance, Figure.Moved(at + (feet - at) * Letting(distance, NurseReach))));
+                near.Add((distance, Figure.Moved(at).Moved((feet - at) * Letting(distance, NurseReach))));
         }
         near.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var (_, area) in near)

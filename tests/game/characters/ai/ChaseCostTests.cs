@@ -11,8 +11,8 @@ public class ChaseCostTests
         for (chase.Run.Draw(); !Drawing.Art.IsWarm; Thread.Sleep(1))
             chase.Run.Draw();
 
-        // Some do: the first sight of a letter or a picture, and a list that grows to its working size. A camera that
-        // leans toward the nurse shows more of the floor, and so more first sights: about one frame in twenty.
+        // Some do: the first sight of a letter or a picture, and a list that grows to its working size. As the camera
+        // leans towards her, more of the floor comes into sight, each part once; garbage made every frame is every frame.
         var (chased, allocating) = (0, 0);
         for (var frame = 0; frame < Frames; frame++)
         {
