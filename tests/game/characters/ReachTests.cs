@@ -79,16 +79,13 @@ public class ReachTests
     [Fact]
     public void Each_hide_spot_of_the_clinic_is_in_reach_from_beside_it()
     {
-        using var run = TestRun.InRoom("Room 3F");
-        foreach (var nurse in Find.All<QVAI>(includeInactive: true))
-            nurse.Object.SetActive(false);
+        using var run = Clinic();
         var interaction = run.Player.Object.Require<QVUnitInteraction>();
         var feet = run.Player.Object.Require<Collider>().Bounds.Size / 2;
         var misses = new List<string>();
         var tried = 0;
-        foreach (var room in RoomManager.Instance.RoomInstanceList)
+        foreach (var room in Rooms())
         {
-            RoomManager.Instance.RoomActiveUpdate(room.Name);
             var plan = room.Require<FloorPlan>();
             foreach (var spot in room.GetAllInChildren<QVHideObject>())
             {
@@ -102,9 +99,7 @@ public class ReachTests
                 }
                 foreach (var (toward, place) in places)
                 {
-                    var box = Rect.Around(place, feet * 2);
-                    if (!plan.IsFloor(box.Min) || !plan.IsFloor(box.Max)
-                        || Physics.OverlapBox(place, box.Size, new LayerMask("Wall", "Furniture")) != null)
+                    if (!CanStand(plan, place, feet))
                         continue;
                     run.Tavi = place;
                     run.Player.Face(Facings.Straight(toward));
@@ -129,16 +124,13 @@ public class ReachTests
     [Fact]
     public void Each_thing_of_the_clinic_that_offers_a_use_is_in_reach_from_beside_it()
     {
-        using var run = TestRun.InRoom("Room 3F");
-        foreach (var nurse in Find.All<QVAI>(includeInactive: true))
-            nurse.Object.SetActive(false);
+        using var run = Clinic();
         var feet = run.Player.Object.Require<Collider>().Bounds.Size / 2;
         var interactive = run.Player.Object.Require<QVUnitInteraction>().interactionMask;
         var misses = new List<string>();
         var tried = 0;
-        foreach (var room in RoomManager.Instance.RoomInstanceList)
+        foreach (var room in Rooms())
         {
-            RoomManager.Instance.RoomActiveUpdate(room.Name);
             var plan = room.Require<FloorPlan>();
             foreach (var prompt in room.GetAllInChildren<UsePrompt>())
             {
@@ -150,10 +142,8 @@ public class ReachTests
                     foreach (var place in Beside(collider.Bounds, feet, toward))
                     {
                         // Where she stands in another thing that offers a use, that thing is rightly in reach.
-                        var box = Rect.Around(place, feet * 2);
-                        if (!plan.IsFloor(box.Min) || !plan.IsFloor(box.Max)
-                            || Physics.OverlapBox(place, box.Size, new LayerMask("Wall", "Furniture")) != null
-                            || Physics.OverlapBox(place, box.Size, interactive) is { } other && !other.Object.IsWithin(prompt.Object))
+                        if (!CanStand(plan, place, feet)
+                            || Physics.OverlapBox(place, feet * 2, interactive) is { } other && !other.Object.IsWithin(prompt.Object))
                             continue;
                         var across = new Vector2(toward.Y, toward.X);
                         foreach (var step in (Vector2[])[toward, toward + across, toward - across])
@@ -173,6 +163,32 @@ public class ReachTests
         }
         Assert.True(tried > 3000, $"Only {tried} ways to the things that offer a use.");
         Assert.True(misses.Count == 0, $"{misses.Count} of {tried} miss:\n" + string.Join("\n", misses));
+    }
+
+    /// <summary>The whole clinic, its nurses away.</summary>
+    private static TestRun Clinic()
+    {
+        var run = TestRun.InRoom("Room 3F");
+        foreach (var nurse in Find.All<QVAI>(includeInactive: true))
+            nurse.Object.SetActive(false);
+        return run;
+    }
+
+    /// <summary>Each room of the clinic in turn, as the one in play.</summary>
+    private static IEnumerable<SceneObject> Rooms()
+    {
+        foreach (var room in RoomManager.Instance.RoomInstanceList)
+        {
+            RoomManager.Instance.RoomActiveUpdate(room.Name);
+            yield return room;
+        }
+    }
+
+    private static bool CanStand(FloorPlan plan, Vector2 place, Vector2 feet)
+    {
+        var box = Rect.Around(place, feet * 2);
+        return plan.IsFloor(box.Min) && plan.IsFloor(box.Max)
+            && Physics.OverlapBox(place, box.Size, new LayerMask("Wall", "Furniture")) == null;
     }
 
     /// <summary>Where the thing stands on the floor: a hide spot's "solid" stops the feet, its trigger reaches higher.</summary>
