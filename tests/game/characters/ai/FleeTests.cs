@@ -1,4 +1,5 @@
 using Quorvane.Playtest;
+using static QuorvaneNetwork.QVCharacterStates;
 
 namespace QuorvaneNetwork.Tests;
 
@@ -21,6 +22,29 @@ public class FleeTests
     {
         var ends = WayOut.Select(flight => Flights.Fly(flight, seed: 1)).ToList();
         Assert.All(ends, end => Assert.True(end.Outcome == Outcome.Away, $"{end.Flight}: {end.Outcome}, {end.Told}"));
+    }
+
+    [Fact]
+    public void Hiding_from_the_nurse_of_a_side_room_saves_Tavi_once_the_two_were_in_different_zones()
+    {
+        // Priya's greenhouse: the nurse whom its cameras call comes through the staff doors while Tavi is in the cabinet.
+        using var run = TestRun.InRoom("Room203", new() { Seed = 1 });
+        var room = Find.All<QVRoom>().Find(room => room.Object.Name == "Room203")!.Object.Position;
+        run.Use("PottingCabinet");
+        Assert.Equal(MovementStates.Hiding, run.Player.MovementState.CurrentState);
+
+        CCTVEvent.NurseCall();
+        run.Pass(0.1f);
+        var nurse = Find.All<QVBrain>().Find(brain => brain.Object.ActiveInScene && brain.Object.GetInParents<QVRoom>()?.Object.Name == "Room203")!;
+        nurse.Object.Position = room + new Vector2(8.5f, -7.4f);
+        nurse.Target = run.Player.Object;
+        nurse.TransitionToState("Chase");
+
+        var caught = false;
+        run.Stepped += () => caught |= run.State == eGameState.GameOver;
+        run.Until(() => nurse.StateName != "Chase", seconds: 10);
+        Assert.False(caught, "caught in the cabinet");
+        Assert.Equal(MovementStates.Hiding, run.Player.MovementState.CurrentState);
     }
 
     [Fact]
