@@ -15,6 +15,22 @@ public class FleeTests
         new("Room 3F", 4, 5, Sighting.Standing),
         new("Room 3F", 5, 5, Sighting.Walking, 1),
         new("Room 3F", 3, 5, Sighting.Running, -1),
+
+        // Round the corners where a corridor's zone ends: into the stair landing, the middle hall and the south corridor.
+        new("Room 2F", 1, 3, Sighting.Standing),
+        new("Room 2F", 11, 7, Sighting.Standing),
+        new("Room 2F", 4, 7, Sighting.Standing),
+        new("Room 2F", 12, 1, Sighting.Standing),
+
+        // Out of the west arm into the cart just round its corner; down the east arm into the south corridor.
+        new("Room 4F", 0, 1, Sighting.Standing),
+        new("Room 4F", 2, 9, Sighting.Standing),
+
+        // Round the turn into the east corridor; down from the lobby to the service locker, and up to the folding screen.
+        new("Room 1F", 0, 1, Sighting.Standing),
+        new("Room 1F", 7, 3, Sighting.Standing),
+        new("Room 1F", 8, 5, Sighting.Standing),
+        new("Room 1F", 4, 7, Sighting.Standing),
     ];
 
     [Fact]
