@@ -43,16 +43,17 @@ public class FleeTests
     [Fact]
     public void Hiding_from_the_nurse_of_a_side_room_saves_Tavi_once_the_two_were_in_different_zones()
     {
-        // Priya's greenhouse: the nurse whom its cameras call comes through the staff doors while Tavi is in the cabinet.
+        // Priya's greenhouse: Tavi is in the cabinet when the nurse whom its cameras call chases her from the staff way.
         using var run = TestRun.InRoom("Room203", new() { Seed = 1 });
-        var room = Find.All<QVRoom>().Find(room => room.Object.Name == "Room203")!.Object.Position;
+        var greenhouse = Find.All<QVRoom>().Find(room => room.Object.Name == "Room203")!.Object;
         run.Use("PottingCabinet");
         Assert.Equal(MovementStates.Hiding, run.Player.MovementState.CurrentState);
 
         CCTVEvent.NurseCall();
         run.Pass(0.1f);
-        var nurse = Find.All<QVBrain>().Find(brain => brain.Object.ActiveInScene && brain.Object.GetInParents<QVRoom>()?.Object.Name == "Room203")!;
-        nurse.Object.Position = room + new Vector2(8.5f, -7.4f);
+        var nurse = Find.All<QVBrain>()
+            .Find(brain => brain.Object.ActiveInScene && brain.Object.GetInParents<QVRoom>()?.Object == greenhouse)!;
+        nurse.Object.Position = greenhouse.Position + new Vector2(8.5f, -7.4f);
         nurse.Target = run.Player.Object;
         nurse.TransitionToState("Chase");
 
