@@ -14,6 +14,8 @@ public sealed class NurseCheck : IContentCheck
                 Report(round, RoundFaults(round));
             foreach (var zones in content.InScene<SurvivalZones>(scene))
                 Report(zones, ZoneFaults(zones));
+            foreach (var nurse in content.InScene<QVAI>(scene).Where(nurse => !HasZones(nurse)))
+                Report(nurse, ["A room with a nurse of its own needs zones: without them, hiding from her never saves Tavi."]);
             foreach (var camera in content.InScene<CctvCamera>(scene))
                 Report(camera, CameraFaults(camera));
         }
@@ -45,6 +47,9 @@ public sealed class NurseCheck : IContentCheck
 
         string Cell(Vector2 point) => $"[{point.X - plan.Object.Position.X}, {plan.Object.Position.Y - point.Y}]";
     }
+
+    private static bool HasZones(QVAI nurse) =>
+        nurse.Object.GetInParents<FloorPlan>()?.Object.GetInChildren<SurvivalZones>(includeInactive: true) != null;
 
     private static IEnumerable<string> ZoneFaults(SurvivalZones zones) =>
         from first in zones.Areas.Index()

@@ -1,4 +1,5 @@
 using Quorvane.Playtest;
+using static QuorvaneNetwork.QVCharacterStates;
 
 namespace QuorvaneNetwork.Tests;
 
@@ -14,6 +15,22 @@ public class FleeTests
         new("Room 3F", 4, 5, Sighting.Standing),
         new("Room 3F", 5, 5, Sighting.Walking, 1),
         new("Room 3F", 3, 5, Sighting.Running, -1),
+
+        // Round the corners where a corridor's zone ends: into the stair landing, the middle hall and the south corridor.
+        new("Room 2F", 1, 3, Sighting.Standing),
+        new("Room 2F", 11, 7, Sighting.Standing),
+        new("Room 2F", 4, 7, Sighting.Standing),
+        new("Room 2F", 12, 1, Sighting.Standing),
+
+        // Out of the west arm into the cart just round its corner; down the east arm into the south corridor.
+        new("Room 4F", 0, 1, Sighting.Standing),
+        new("Room 4F", 2, 9, Sighting.Standing),
+
+        // Round the turn into the east corridor; down from the lobby to the service locker, and up to the folding screen.
+        new("Room 1F", 0, 1, Sighting.Standing),
+        new("Room 1F", 7, 3, Sighting.Standing),
+        new("Room 1F", 8, 5, Sighting.Standing),
+        new("Room 1F", 4, 7, Sighting.Standing),
     ];
 
     [Fact]
@@ -21,6 +38,30 @@ public class FleeTests
     {
         var ends = WayOut.Select(flight => Flights.Fly(flight, seed: 1)).ToList();
         Assert.All(ends, end => Assert.True(end.Outcome == Outcome.Away, $"{end.Flight}: {end.Outcome}, {end.Told}"));
+    }
+
+    [Fact]
+    public void Hiding_from_the_nurse_of_a_side_room_saves_Tavi_once_the_two_were_in_different_zones()
+    {
+        // Priya's greenhouse: Tavi is in the cabinet when the nurse whom its cameras call chases her from the staff way.
+        using var run = TestRun.InRoom("Room203", new() { Seed = 1 });
+        var greenhouse = Find.All<QVRoom>().Find(room => room.Object.Name == "Room203")!.Object;
+        run.Use("PottingCabinet");
+        Assert.Equal(MovementStates.Hiding, run.Player.MovementState.CurrentState);
+
+        CCTVEvent.NurseCall();
+        run.Pass(0.1f);
+        var nurse = Find.All<QVBrain>()
+            .Find(brain => brain.Object.ActiveInScene && brain.Object.GetInParents<QVRoom>()?.Object == greenhouse)!;
+        nurse.Object.Position = greenhouse.Position + new Vector2(8.5f, -7.4f);
+        nurse.Target = run.Player.Object;
+        nurse.TransitionToState("Chase");
+
+        var caught = false;
+        run.Stepped += () => caught |= run.State == eGameState.GameOver;
+        run.Until(() => nurse.StateName != "Chase", seconds: 10);
+        Assert.False(caught, "caught in the cabinet");
+        Assert.Equal(MovementStates.Hiding, run.Player.MovementState.CurrentState);
     }
 
     [Fact]

@@ -63,13 +63,17 @@ internal static class NightWard
         """;
 
     /// <summary>The door to the closet and a zone for each side of the loop.</summary>
-    public const string Ways = """
+    public const string Ways = Door + """
+          - template: nurse/zones
+            SurvivalZones: {Areas: [[1, 1, 25, 3], [1, 11, 25, 13], [1, 4, 3, 10], [24, 4, 25, 10]]}
+
+        """;
+
+    public const string Door = """
           - name: RoomLoopDoor1
             template: objects/door
             at: [15, 0.5]
             overrides: {Way: {QVTeleporter: {DestinationRoomIdx: Closet}}}
-          - template: nurse/zones
-            SurvivalZones: {Areas: [[1, 1, 25, 3], [1, 11, 25, 13], [1, 4, 3, 10], [24, 4, 25, 10]]}
 
         """;
 

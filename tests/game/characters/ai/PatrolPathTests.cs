@@ -131,7 +131,7 @@ public class PatrolPathTests
     }
 
     [Fact]
-    public void The_content_check_finds_bad_rounds_bad_zones_and_things_out_of_reach()
+    public void The_content_check_finds_bad_rounds_bad_or_missing_zones_and_things_out_of_reach()
     {
         var faults = ContentChecker.FindFaults(Setup("""
               - {template: nurse/mina, QVPath: {Stops: [[2, 2], [24.5, 2], [24.5, 12]]}}
@@ -149,6 +149,12 @@ public class PatrolPathTests
                 "Tavi cannot walk to Maps/RoomLoop/Walled.",
             ],
             faults.Where(fault => fault.Contains("RoomLoop.yaml")).Select(fault => fault.Split(": ", 2)[1]));
+
+        // A nurse of its own and no zones: she and Tavi would always be in the same one.
+        var bare = Setup("");
+        bare = bare with { Files = new(bare.Files) { ["rooms/RoomLoop.yaml"] = Walls + Door + Nurse } };
+        Assert.Contains("A room with a nurse of its own needs zones: without them, hiding from her never saves Tavi.",
+            ContentChecker.FindFaults(bare).Where(fault => fault.Contains("RoomLoop.yaml")).Select(fault => fault.Split(": ", 2)[1]));
     }
 
     private static TestRun WithPath(string fields, out QVPath path)
