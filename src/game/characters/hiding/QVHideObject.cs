@@ -5,8 +5,6 @@ namespace QuorvaneNetwork;
 /// <summary>A hide spot: a locker, a bed, a curtain. Its box collider is what the player must be near.</summary>
 public class QVHideObject : QVObjectBase
 {
-    private const float JustBehind = 0.3f;
-
     /// <summary>Shown while the spot can be used.</summary>
     public SceneObject? EffectObject;
 
@@ -34,7 +32,6 @@ public class QVHideObject : QVObjectBase
     {
         InSound.SetSound();
         OutSound.SetSound();
-        KeepToFootprintAgainstWall();
         return base.Init();
     }
 
@@ -56,21 +53,6 @@ public class QVHideObject : QVObjectBase
         if (QVGameDataManager.Instance.IsUserClearTutorial() && GamesService.IsSignedIn)
             QVGoogleAchievementManager.Instance.OnAddHideAndSeek();
         return true;
-    }
-
-    /// <summary>
-    /// The trigger covers the picture, so that Tavi finds the spot from behind it too. With a wall behind, there is no
-    /// behind: the trigger keeps to the footprint, or it would be reached from past the end of the wall.
-    /// </summary>
-    private void KeepToFootprintAgainstWall()
-    {
-        if (Object.Get<BoxCollider>() is not { IsTrigger: true } area
-            || Object.Child("solid")?.Get<BoxCollider>() is not { } solid)
-            return;
-
-        var behind = new Vector2(solid.Bounds.Centre.X, solid.Bounds.Max.Y + JustBehind);
-        if (Physics.OverlapPoint(behind, new LayerMask("Wall")) is { } wall && !wall.Object.IsWithin(Object))
-            (area.Size, area.Offset) = (solid.Size, solid.Offset);
     }
 
     public override void ShowEffectUI() => EffectObject?.SetActive(true);
