@@ -60,6 +60,11 @@ public sealed class ContentCheckTests
             "rooms/RoomLanding.yaml", "objects/note_wall", "YAML indents with spaces, not tabs."),
 
         // Plans, doorways and items
+        new("Items/ItemDB/card_red.yaml", "equipmentIdx: 2", "equipmentIdx: 3",
+            "Items/ItemDB/card_red.yaml", "equipmentIdx",
+            "The card's equipmentIdx is 3, but the equipment inventory has slots 0 to 2."),
+        new("Items/ItemDB/card_yellow.yaml", "equipmentIdx: 1", "equipmentIdx: 0",
+            "Items/ItemDB/card_yellow.yaml", "equipmentIdx", "The card's equipmentIdx 0 is also the card 'card_blue''s."),
         new("rooms/Room303.yaml", "at: [4.5, 6.5]", "at: [4.5, 7.5]",
             "rooms/Room303.yaml", "name: Room303Door1", "The opening is off its line"),
         new("rooms/Room 4F.yaml", "at: [45.5, 0.5]", "at: [2.5, 0.5]",

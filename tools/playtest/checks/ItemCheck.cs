@@ -31,6 +31,7 @@ public sealed class ItemCheck : IContentCheck
 
         CheckFolders(content);
         CheckNumbers(content);
+        CheckCards(content);
         content.Guard(() => CheckRecipes(content));
     }
 
@@ -45,6 +46,39 @@ public sealed class ItemCheck : IContentCheck
             content.Report(new(file, 1), Assets.Folder.Has(own)
                 ? $"The item '{Path.GetFileNameWithoutExtension(file)}' is {own}: the game never loads this one."
                 : $"The game looks for items in {Compound.defaultItemPath} alone, and never loads this one.");
+        }
+    }
+
+    /// <summary>
+    /// A card moves to a slot of its own in the equipment inventory: one that the inventory has, and no other card's.
+    /// </summary>
+    private static void CheckCards(ContentChecker content)
+    {
+        var sizes = content.Scenes.Keys.SelectMany(content.InScene<QVInventory>)
+            .Where(inventory => inventory.Type == Inventory.InventoryType.Equipment)
+            .Select(inventory => inventory.Size).ToList();
+        if (sizes.Count == 0)
+            return;
+
+        var slots = sizes.Min();
+        var cards = QVInventoryItem.AllIDs
+            .Select(id => (Id: id, Card: QVInventoryItem.Load(id) as QVEquipmentItem))
+            .Where(each => each.Card is not null)
+            .ToList();
+        foreach (var (id, card) in cards)
+        {
+            var file = $"{Compound.defaultItemPath}{id}.yaml";
+            var line = Array.FindIndex(Assets.Folder.Text(file).Split('\n'), text => text.StartsWith("equipmentIdx"));
+            var place = new Place(file, line + 1);
+            var slot = card!.equipmentIdx;
+            var sharing = cards.FirstOrDefault(other => other.Id != id && other.Card!.equipmentIdx == slot).Id;
+            if (slot < 0 || slot >= slots)
+            {
+                content.Report(
+                    place, $"The card's equipmentIdx is {slot}, but the equipment inventory has slots 0 to {slots - 1}.");
+            }
+            else if (sharing is not null)
+                content.Report(place, $"The card's equipmentIdx {slot} is also the card '{sharing}''s.");
         }
     }
 
