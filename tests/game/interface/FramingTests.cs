@@ -38,18 +38,11 @@ public class FramingTests
             var plan = room.Require<FloorPlan>();
             foreach (var (thing, area, foot) in Things(room))
             {
-                foreach (var place in Around(plan, foot, UseReach))
-                {
-                    Frame(run, place);
-                    if (hud.Hides(area) is { } fault)
-                    {
-                        faults.Add($"{thing.Name} in {room.Name}, Tavi at {place}: {fault}");
-                        break;
-                    }
-                }
+                if (FirstHidden(run, hud, Around(plan, foot, UseReach), place => (place, area)) is (var place, var fault))
+                    faults.Add($"{thing.Name} in {room.Name}, Tavi at {place}: {fault}");
             }
         }
-        Assert.True(faults.Count == 0, $"{faults.Count} under the HUD:\n{string.Join("\n", faults.Take(30))}");
+        AssertNone(faults, "under the HUD");
     }
 
     /// <summary>
@@ -90,20 +83,17 @@ public class FramingTests
                 var seen = round.Where(step => sight.Reaches(step.At, place)).ToList();
                 var near = round.Where(step => seen.Any(seeing => step.Before(seeing)))
                     .Select(step => step.At).Concat(sight.Edge(plan, place));
-                foreach (var at in near)
+                var hidden = FirstHidden(run, hud, near, at =>
                 {
                     nurse.Object.Position = at;
-                    Frame(run, place);
-                    if (hud.Hides(Figure(at)) is { } fault)
-                    {
-                        faults.Add($"{nurse.Object.Path} at {at}, Tavi at {place}: {fault}");
-                        break;
-                    }
-                }
+                    return (place, Figure(at));
+                });
+                if (hidden is (var at, var fault))
+                    faults.Add($"{nurse.Object.Path} at {at}, Tavi at {place}: {fault}");
             }
             nurse.Object.Position = new Vector2(-1000, -1000);
         }
-        Assert.True(faults.Count == 0, $"{faults.Count} hidden from Tavi:\n{string.Join("\n", faults.Take(30))}");
+        AssertNone(faults, "hidden from Tavi");
     }
 
 
@@ -126,11 +116,11 @@ public class FramingTests
             RoomManager.Instance.RoomActiveUpdate(room);
             var area = Find.Named(room)!.Child(hint)!.Require<Collider>().Bounds;
             var thing = Find.Named(room)!.Child(told)!;
-            Frame(run, new Vector2(thing.Position.X, area.Min.Y - body.Max.Y));
-            if (hud.Hides(thing.Require<SpriteRenderer>().Bounds!.Value) is { } fault)
+            var where = new Vector2(thing.Position.X, area.Min.Y - body.Max.Y);
+            if (FirstHidden(run, hud, [where], at => (at, thing.Require<SpriteRenderer>().Bounds!.Value)) is (_, var fault))
                 faults.Add($"{told} in {room}, told of by {hint}: {fault}");
         }
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        AssertNone(faults, "out of sight where they are told of");
     }
 
     [Theory]
@@ -184,6 +174,26 @@ public class FramingTests
     }
 
     /// <summary>Puts Tavi there and lets the camera come to rest on her.</summary>
+    /// <summary>
+    /// Sets each case up in turn, frames Tavi where it puts her, and tells the first case in which the HUD hides, or the
+    /// screen leaves out, what it shows.
+    /// </summary>
+    private static (T Case, string Fault)? FirstHidden<T>(
+        TestRun run, HudCover hud, IEnumerable<T> cases, Func<T, (Vector2 Tavi, Rect Shown)> setUp)
+    {
+        foreach (var each in cases)
+        {
+            var (tavi, shown) = setUp(each);
+            Frame(run, tavi);
+            if (hud.Hides(shown) is { } fault)
+                return (each, fault);
+        }
+        return null;
+    }
+
+    private static void AssertNone(List<string> faults, string what) =>
+        Assert.True(faults.Count == 0, $"{faults.Count} {what}:\n{string.Join("\n", faults.Take(30))}");
+
     private static void Frame(TestRun run, Vector2 place)
     {
         Find.First<QVPlayer>()!.Object.Position = place;
