@@ -76,10 +76,12 @@ public sealed class GameStateTests
         Find.First<HoldingManager>()!.Held = held;
 
         Manager.GameStateChange(eGameState.Play);
+        var atOnce = run.State;
         PauseEvent.Trigger(Pause, typeof(Game));
         PauseEvent.Trigger(UnPause, typeof(Game));
 
-        Assert.Equal(after, run.State);
+        // At once, and after a pause: the end of a pause gives a held state back, and would hide a Play let through.
+        Assert.Equal((after, after), (atOnce, run.State));
     }
 
     [Fact]
